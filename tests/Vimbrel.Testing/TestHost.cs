@@ -1,1 +1,114 @@
+using Microsoft.Extensions.Time.Testing;
+
 namespace Vimbrel.Testing;
+
+/// <summary>
+/// Runs a game without a window, over a temporary data folder. Disposing it quits the game, and fails the test if the
+/// log holds an error that the test did not ask for.
+/// </summary>
+public partial class TestHost : IHost, IDisposable
+{
+    private readonly GameDefinition game;
+    private readonly List<LogEntry> log = [];
+    private readonly List<string> unexpectedErrors = [];
+
+    /// <summary>An empty scene, already loaded. What the test makes next gets its callbacks at once.</summary>
+    public TestHost()
+        : this(() => { })
+    {
+    }
+
+    /// <summary>One scene named "Test", already loaded and started.</summary>
+    public TestHost(Action scene)
+        : this(new GameDefinition { Scenes = [new SceneRecipe("Test", scene)] }) => Start();
+
+    /// <summary>Runs nothing until <see cref="Start"/>, so that the data folder and the date can be prepared.</summary>
+    public TestHost(GameDefinition game) => this.game = game;
+
+    public Runtime Runtime { get; private set; } = null!;
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("vimbrel-test-").FullName;
+
+    public int Seed { get; set; } = 1;
+
+    /// <summary>Starts on a day that is no holiday.</summary>
+    public FakeTimeProvider Calendar { get; } = new(new DateTimeOffset(2026, 8, 12, 12, 0, 0, TimeSpan.Zero));
+
+    TimeProvider IHost.Calendar => Calendar;
+
+    public string Clipboard { get; set; } = "";
+
+    public IGraphics? Graphics { get; set; }
+
+    public bool CanOpenAddresses { get; set; } = true;
+
+    public List<string> OpenedAddresses { get; } = [];
+
+    public float FrameSeconds { get; set; } = 1 / 60f;
+
+    public IReadOnlyList<LogEntry> LogEntries => log;
+
+    public IEnumerable<string> Messages => log.Select(entry => entry.Message);
+
+    /// <summary>Launches the game and runs its first frame.</summary>
+    public void Start(string? scene = null)
+    {
+        Runtime = new Runtime(this, game, scene);
+        Step();
+    }
+
+    /// <summary>Quits, and launches again over the same data folder.</summary>
+    public void Relaunch(string? scene = null)
+    {
+        Runtime.Dispose();
+        Start(scene);
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Runtime.Step(FrameSeconds);
+        }
+    }
+
+    public void StepSeconds(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
+
+    public void StepUntil(Func<bool> condition, float withinSeconds = 30)
+    {
+        for (int left = (int)(withinSeconds / FrameSeconds); !condition(); left--)
+        {
+            Assert.True(left > 0, $"Still not so after {withinSeconds} s. {string.Join('\n', unexpectedErrors)}");
+            Step();
+        }
+    }
+
+    /// <summary>Asserts that exactly so many errors with this text in them were logged, and forgives them.</summary>
+    public void ExpectError(string text, int count = 1) =>
+        Assert.Equal(count, unexpectedErrors.RemoveAll(error => error.Contains(text)));
+
+    public void ClearLog() => log.Clear();
+
+    public bool OpenAddress(string address)
+    {
+        OpenedAddresses.Add(address);
+        return CanOpenAddresses;
+    }
+
+    public void Write(LogEntry entry)
+    {
+        log.Add(entry);
+        if (entry.Level == LogLevel.Error)
+        {
+            unexpectedErrors.Add(entry.Message);
+        }
+    }
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        Runtime?.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+        Assert.True(unexpectedErrors.Count == 0, $"Errors in the log:\n{string.Join('\n', unexpectedErrors.Take(5))}");
+    }
+}

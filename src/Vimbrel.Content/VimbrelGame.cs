@@ -1,0 +1,13 @@
+namespace Vimbrel.Content;
+
+/// <summary>The whole game, as a host runs it.</summary>
+public static class VimbrelGame
+{
+    public static GameDefinition Definition { get; } = new()
+    {
+        Scenes =
+        [
+            new("Gameplay", () => new SceneObject("Camera").Add<Camera>()),
+        ],
+    };
+}

@@ -1,0 +1,16 @@
+namespace Vimbrel.Engine.Animation;
+
+/// <summary>Curves from 0 at 0 to 1 at 1.</summary>
+public static class Ease
+{
+    public static float Out(float t) => t * (2 - t);
+
+    /// <summary>Overshoots a little and comes back.</summary>
+    public static float OutBack(float t) => 1 + (t - 1) * (t - 1) * (2.7f * (t - 1) + 1.7f);
+
+    /// <summary>
+    /// The share of the remaining way to cover in a frame so that half of it is covered every
+    /// <paramref name="halfLife"/> seconds, at any frame rate.
+    /// </summary>
+    public static float Approach(float halfLife, float delta) => 1 - MathF.Pow(0.5f, delta / halfLife);
+}

@@ -1,0 +1,8 @@
+namespace Vimbrel.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,14 @@
+namespace Vimbrel.Engine;
+
+/// <summary>What makes a runtime one game rather than another.</summary>
+public sealed record GameDefinition
+{
+    /// <summary>The build list: a scene's position here is its build index.</summary>
+    public required IReadOnlyList<SceneRecipe> Scenes { get; init; }
+
+    /// <summary>The templates that <see cref="Template.Named"/> finds.</summary>
+    public IReadOnlyList<Template> Templates { get; init; } = [];
+
+    /// <summary>Makes the objects that live for the whole run. They start before the first scene is built.</summary>
+    public Action CreateRunObjects { get; init; } = () => { };
+}

@@ -1,0 +1,50 @@
+namespace Vimbrel.Engine.Input;
+
+/// <summary>This frame's input, both as the events in their order and as state to ask about.</summary>
+internal sealed class InputState
+{
+    private readonly HashSet<Key> held = [];
+    private readonly HashSet<Key> pressed = [];
+
+    public List<HostEvent> Events { get; } = [];
+
+    public Vector2 Pointer { get; private set; } = new(-1, -1);
+
+    public bool IsHeld(Key key) => held.Contains(key) || pressed.Contains(key);
+
+    public bool WasPressed(Key key) => pressed.Contains(key);
+
+    public void BeginFrame()
+    {
+        Events.Clear();
+        pressed.Clear();
+    }
+
+    public void Apply(in HostEvent input)
+    {
+        Events.Add(input);
+        switch (input.Kind)
+        {
+            case HostEventKind.PointerMove or HostEventKind.PointerDown or HostEventKind.PointerUp:
+                Pointer = input.Position;
+                break;
+            case HostEventKind.KeyDown:
+                held.Add(input.Key);
+                if (!input.IsRepeat)
+                {
+                    pressed.Add(input.Key);
+                }
+
+                break;
+            case HostEventKind.KeyUp:
+                held.Remove(input.Key);
+                break;
+        }
+    }
+
+    /// <summary>Hides this frame's press of a key that the UI has used.</summary>
+    public void Consume(Key key) => pressed.Remove(key);
+
+    /// <summary>A window without focus is never told that its keys were let go.</summary>
+    public void ReleaseAll() => held.Clear();
+}

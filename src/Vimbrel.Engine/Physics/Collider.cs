@@ -1,0 +1,26 @@
+namespace Vimbrel.Engine.Physics;
+
+/// <summary>A trigger volume. Nothing bounces off it; the behaviours on its object are told when it is entered.</summary>
+public abstract class Collider : Behaviour
+{
+    private protected Collider()
+    {
+    }
+
+    /// <summary>In the object's own space.</summary>
+    public Vector3 Center { get; set; }
+
+    /// <summary>The body that it belonged to when it was enabled, if any.</summary>
+    public Rigidbody? Body { get; private set; }
+
+    /// <summary>Where it is in the world now.</summary>
+    internal abstract Volume Volume { get; }
+
+    protected override void OnEnable()
+    {
+        Body = FindInParents<Rigidbody>();
+        Runtime.Current.Physics.Add(this);
+    }
+
+    protected override void OnDisable() => Runtime.Current.Physics.Remove(this);
+}

@@ -1,0 +1,8 @@
+namespace Vimbrel.Engine.Rendering;
+
+public enum Blending
+{
+    Opaque,
+    Alpha,
+    Additive,
+}

@@ -1,0 +1,42 @@
+namespace Vimbrel.Engine.Rendering;
+
+/// <summary>The enabled cameras and renderers, and which of the renderers each camera can see.</summary>
+internal sealed class RenderWorld
+{
+    public List<Camera> Cameras { get; } = [];
+
+    public List<MeshRenderer> Renderers { get; } = [];
+
+    public void Collect(DrawList list)
+    {
+        foreach (var camera in Cameras)
+        {
+            Collect(camera, list);
+        }
+    }
+
+    private void Collect(Camera camera, DrawList list)
+    {
+        var viewProjection = camera.ViewProjection;
+        var frustum = new Frustum(viewProjection);
+        var eye = camera.Transform.Position;
+        int first = list.Meshes.Count;
+        foreach (var renderer in Renderers)
+        {
+            var bounds = renderer.Bounds;
+            float distance = Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max));
+            if (renderer.Material.Shading == Shading.Sky || (distance <= renderer.DrawDistance && frustum.Touches(bounds)))
+            {
+                list.Meshes.Add(new MeshDraw(
+                    renderer.Mesh,
+                    renderer.Material,
+                    renderer.Transform.LocalToWorld,
+                    renderer.Tint,
+                    renderer.TextureOffset,
+                    distance));
+            }
+        }
+
+        list.Views.Add(new CameraView(camera.PixelRect, viewProjection, eye, camera.Atmosphere, first..list.Meshes.Count));
+    }
+}

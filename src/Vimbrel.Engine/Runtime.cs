@@ -1,0 +1,196 @@
+namespace Vimbrel.Engine;
+
+/// <summary>
+/// One run of a game. It owns all engine state, and the host steps it a frame at a time. Static entry points such as
+/// <see cref="Clock"/> forward to the runtime that was made last on the calling thread.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    [ThreadStatic]
+    private static Runtime? current;
+
+    private readonly Queue<HostEvent> hostEvents = [];
+    private readonly Queue<Action> deferred = [];
+    private readonly DrawList drawList = new();
+
+    /// <summary>Makes and starts what lives for the whole run. The first step then loads the first scene.</summary>
+    public Runtime(IHost host, GameDefinition game, string? firstScene = null)
+    {
+        current = this;
+        Host = host;
+        Game = game;
+        Random = new Random(host.Seed);
+        Scheduler = new Scheduler(Time);
+        Scenes = new SceneSystem(this);
+        Preferences = Storage.Preferences.Open(host.DataFolder);
+
+        Objects.Build(game.CreateRunObjects);
+        Objects.KeepAllAcrossLoads();
+        Objects.StartPending();
+        SceneLoader.Load(firstScene ?? game.Scenes[0].Name);
+    }
+
+    /// <summary>Raised with true when the window is minimised, and with false when it is restored.</summary>
+    public event Action<bool>? BackgroundChanged;
+
+    public static Runtime Current => current ?? throw new InvalidOperationException("No game runs on this thread.");
+
+    public IHost Host { get; }
+
+    public GameDefinition Game { get; }
+
+    public Suspension Suspension { get; } = new();
+
+    /// <summary>The size of the window's drawing area, in pixels.</summary>
+    public Vector2 ScreenSize { get; private set; } = new(1280, 720);
+
+    public bool HasQuit { get; private set; }
+
+    internal static Runtime? CurrentOrNone => current;
+
+    internal Dictionary<object, object> Statics { get; } = new(ReferenceEqualityComparer.Instance);
+
+    internal Random Random { get; set; }
+
+    internal KeyValueFile Preferences { get; }
+
+    internal FrameTime Time { get; } = new();
+
+    internal Scheduler Scheduler { get; }
+
+    internal ObjectRegistry Objects { get; } = new();
+
+    internal SceneSystem Scenes { get; }
+
+    internal PhysicsWorld Physics { get; } = new();
+
+    internal InputState Input { get; } = new();
+
+    internal RenderWorld Rendering { get; } = new();
+
+    /// <summary>Hands over something that happened to the window. It takes effect in the next step.</summary>
+    public void Post(in HostEvent hostEvent) => hostEvents.Enqueue(hostEvent);
+
+    /// <summary>Runs a service's callback at the start of the next frame, also while the game is suspended.</summary>
+    public void Defer(Action callback) => deferred.Enqueue(callback);
+
+    /// <summary>Runs one frame, given the real time since the last one.</summary>
+    public void Step(float elapsedSeconds)
+    {
+        ObjectDisposedException.ThrowIf(HasQuit, this);
+        float delta = Math.Clamp(elapsedSeconds, 0, Clock.LongestFrame);
+
+        // A takeover that ends in this frame still owns this frame's input.
+        bool takenOver = Suspension.HasTakeover;
+        Input.BeginFrame();
+        while (hostEvents.TryDequeue(out var hostEvent))
+        {
+            Handle(hostEvent);
+        }
+
+        for (int due = deferred.Count; due > 0; due--)
+        {
+            Guarded.Call(deferred.Dequeue());
+        }
+
+        if (takenOver || Suspension.HasTakeover)
+        {
+            Suspension.TickTakeover(delta);
+        }
+        else if (!Suspension.IsSuspended)
+        {
+            Advance(delta);
+        }
+    }
+
+    /// <summary>Lists what the screen shows now. The list is reused by the next call.</summary>
+    public DrawList Draw()
+    {
+        drawList.Reset(ScreenSize, (float)Time.Real);
+        Rendering.Collect(drawList);
+        return drawList;
+    }
+
+    /// <summary>Tells every behaviour, takes everything down in order, and saves the preferences.</summary>
+    public void Quit()
+    {
+        if (HasQuit)
+        {
+            return;
+        }
+
+        HasQuit = true;
+        Objects.Notify(static behaviour => behaviour.Deliver(Callback.Quit));
+        Objects.Unload(includeSurvivors: true);
+        Storage.Preferences.Save();
+    }
+
+    public void Dispose()
+    {
+        Quit();
+        if (current == this)
+        {
+            current = null;
+        }
+    }
+
+    private void Advance(float delta)
+    {
+        Time.Advance(delta);
+        Scenes.LoadRequested();
+        Objects.StartPending();
+        if (Time.Scale > 0)
+        {
+            Physics.Step(Time.Delta);
+        }
+
+        Objects.Update();
+        Scheduler.Step();
+        Objects.LateUpdate();
+        Objects.DestroyDoomed();
+    }
+
+    private void Handle(in HostEvent hostEvent)
+    {
+        switch (hostEvent.Kind)
+        {
+            case HostEventKind.Resized:
+                ScreenSize = Vector2.Max(hostEvent.Position, Vector2.One);
+                break;
+            case HostEventKind.FocusGained or HostEventKind.FocusLost:
+                ChangeFocus(hostEvent.Kind == HostEventKind.FocusGained);
+                break;
+            case HostEventKind.Minimised or HostEventKind.Restored:
+                ChangeBackground(hostEvent.Kind == HostEventKind.Minimised);
+                break;
+            default:
+                if (hostEvent.Kind is HostEventKind.PointerDown or HostEventKind.KeyDown)
+                {
+                    Suspension.IsUnfocused = false;
+                }
+
+                Input.Apply(hostEvent);
+                break;
+        }
+    }
+
+    private void ChangeFocus(bool focused)
+    {
+        Suspension.IsUnfocused = !focused;
+        Objects.Notify(behaviour => behaviour.Deliver(focused ? Callback.FocusGained : Callback.FocusLost));
+        if (!focused)
+        {
+            Input.ReleaseAll();
+            Storage.Preferences.Save();
+        }
+    }
+
+    private void ChangeBackground(bool minimised)
+    {
+        if (Suspension.IsMinimised != minimised)
+        {
+            Suspension.IsMinimised = minimised;
+            Guarded.Raise(BackgroundChanged, listener => listener(minimised));
+        }
+    }
+}

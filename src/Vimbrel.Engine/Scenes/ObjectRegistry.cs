@@ -1,0 +1,204 @@
+namespace Vimbrel.Engine.Scenes;
+
+/// <summary>Every object and component of a run in order of creation, and the passes that go over them.</summary>
+internal sealed class ObjectRegistry
+{
+    private readonly List<SceneObject> objects = [];
+    private readonly List<Component> components = [];
+    private readonly List<Behaviour> updating = [];
+    private readonly List<Behaviour> lateUpdating = [];
+    private readonly Queue<Behaviour> starting = [];
+    private readonly Queue<SceneItem> doomed = [];
+    private bool isBuilding;
+
+    public void Register(SceneObject sceneObject) => objects.Add(sceneObject);
+
+    public void Register(Component component)
+    {
+        components.Add(component);
+        if (!isBuilding && component is Behaviour behaviour)
+        {
+            behaviour.IsHeld = false;
+            behaviour.Reconcile();
+        }
+    }
+
+    /// <summary>Runs a recipe, holding back the callbacks of what it makes until all of it stands.</summary>
+    public void Build(Action recipe)
+    {
+        if (isBuilding)
+        {
+            recipe();
+            return;
+        }
+
+        int firstObject = objects.Count;
+        int firstComponent = components.Count;
+        isBuilding = true;
+        try
+        {
+            recipe();
+        }
+        finally
+        {
+            isBuilding = false;
+            Wake(objects[firstObject..], components[firstComponent..]);
+        }
+    }
+
+    public void QueueStart(Behaviour behaviour) => starting.Enqueue(behaviour);
+
+    public void StartPending()
+    {
+        while (starting.TryDequeue(out var behaviour))
+        {
+            if (!behaviour.IsActiveAndEnabled || behaviour.HasStarted)
+            {
+                continue;
+            }
+
+            behaviour.HasStarted = true;
+            var (update, lateUpdate) = behaviour.PerFrame;
+            if (update)
+            {
+                updating.Add(behaviour);
+            }
+
+            if (lateUpdate)
+            {
+                lateUpdating.Add(behaviour);
+            }
+
+            behaviour.Deliver(Callback.Start);
+        }
+    }
+
+    public void Update() => Deliver(updating, Callback.Update);
+
+    public void LateUpdate() => Deliver(lateUpdating, Callback.LateUpdate);
+
+    public void Notify(Action<Behaviour> notify) =>
+        Search<Behaviour>(includeInactive: false).Where(behaviour => behaviour.IsCreated).ToList().ForEach(notify);
+
+    public IEnumerable<T> Search<T>(bool includeInactive) =>
+        components.Where(c => c is T && !c.IsDestroyed && (includeInactive || c.SceneObject.IsActive)).Cast<T>();
+
+    public void FindTagged(string tag, List<SceneObject> results)
+    {
+        results.Clear();
+        foreach (var sceneObject in objects)
+        {
+            if (sceneObject.IsActive && sceneObject.Tag == tag)
+            {
+                results.Add(sceneObject);
+            }
+        }
+    }
+
+    public List<SceneObject> Roots() => objects.FindAll(o => o.Transform.Parent is null && !o.IsDestroyed);
+
+    public void KeepAllAcrossLoads() => objects.ForEach(sceneObject => sceneObject.KeepAcrossLoads());
+
+    public void Doom(SceneItem item)
+    {
+        if (item is Transform)
+        {
+            throw new InvalidOperationException("A transform goes only with its object.");
+        }
+
+        if (!item.IsDoomed)
+        {
+            item.IsDoomed = true;
+            doomed.Enqueue(item);
+        }
+    }
+
+    public void DestroyDoomed()
+    {
+        if (doomed.Count == 0)
+        {
+            return;
+        }
+
+        while (doomed.TryDequeue(out var item))
+        {
+            if (!item.IsDestroyed)
+            {
+                TakeDown(item is Component one ? [one] : item.FindAllInChildren<Component>(includeInactive: true));
+            }
+        }
+
+        ForgetDestroyed();
+    }
+
+    public void Unload(bool includeSurvivors)
+    {
+        // A disable step may make something new, which must not leak into the next scene.
+        while (components.FindAll(c => includeSurvivors || !c.SceneObject.SurvivesLoads) is { Count: > 0 } leaving)
+        {
+            TakeDown(leaving);
+            ForgetDestroyed();
+        }
+    }
+
+    private static void Deliver(List<Behaviour> behaviours, Callback callback)
+    {
+        foreach (var behaviour in behaviours)
+        {
+            if (behaviour.IsActiveAndEnabled)
+            {
+                behaviour.Deliver(callback);
+            }
+        }
+    }
+
+    private static void Wake(List<SceneObject> newObjects, List<Component> newComponents)
+    {
+        var isNew = newObjects.ToHashSet();
+        var inHierarchyOrder = newObjects
+            .Where(o => o.Transform.Parent is not { } parent || !isNew.Contains(parent.SceneObject))
+            .SelectMany(top => top.FindAllInChildren<Behaviour>(includeInactive: true))
+            .Union(newComponents.OfType<Behaviour>())
+            .ToList();
+        inHierarchyOrder.ForEach(behaviour => behaviour.IsHeld = false);
+        Behaviour.Reconcile(inHierarchyOrder);
+    }
+
+    /// <summary>Disables all, last first, and only then destroys, so that a disable step can still reach the rest.</summary>
+    private static void TakeDown(List<Component> leaving)
+    {
+        var behaviours = leaving.OfType<Behaviour>().Reverse().ToList();
+        foreach (var behaviour in behaviours)
+        {
+            behaviour.IsHeld = true;
+            behaviour.Reconcile();
+        }
+
+        foreach (var behaviour in behaviours.Where(behaviour => behaviour.IsCreated))
+        {
+            behaviour.Deliver(Callback.Destroy);
+        }
+
+        foreach (var component in leaving)
+        {
+            component.IsDestroyed = component.IsDoomed = true;
+            if (component is Transform transform)
+            {
+                transform.SceneObject.IsDestroyed = transform.SceneObject.IsDoomed = true;
+                transform.SetParent(null);
+            }
+            else
+            {
+                component.SceneObject.ComponentList.Remove(component);
+            }
+        }
+    }
+
+    private void ForgetDestroyed()
+    {
+        objects.RemoveAll(static item => item.IsDestroyed);
+        components.RemoveAll(static item => item.IsDestroyed);
+        updating.RemoveAll(static item => item.IsDestroyed);
+        lateUpdating.RemoveAll(static item => item.IsDestroyed);
+    }
+}

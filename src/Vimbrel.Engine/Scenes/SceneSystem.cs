@@ -1,0 +1,34 @@
+namespace Vimbrel.Engine.Scenes;
+
+internal sealed class SceneSystem(Runtime runtime)
+{
+    public event Action<Scene, Scene>? ActiveChanged;
+
+    public event Action<Scene>? Loaded;
+
+    public Scene Active { get; private set; } = Scene.None;
+
+    public int? Requested { get; set; }
+
+    public void LoadRequested()
+    {
+        if (Requested is int index)
+        {
+            Requested = null;
+            Load(index);
+        }
+    }
+
+    private void Load(int index)
+    {
+        runtime.Objects.Unload(includeSurvivors: false);
+        Preferences.Save();
+
+        var recipe = runtime.Game.Scenes[index];
+        var old = Active;
+        Active = new Scene(recipe.Name, index);
+        Guarded.Call(runtime.Objects.Build, recipe.Build);
+        Guarded.Raise(ActiveChanged, listener => listener(old, Active));
+        Guarded.Raise(Loaded, listener => listener(Active));
+    }
+}

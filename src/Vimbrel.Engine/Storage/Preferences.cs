@@ -1,0 +1,43 @@
+namespace Vimbrel.Engine.Storage;
+
+/// <summary>Small values that outlive a run. The engine saves them at a scene change, a loss of focus and quit.</summary>
+public static class Preferences
+{
+    private static KeyValueFile File => Runtime.Current.Preferences;
+
+    public static bool HasKey(string key) => File.Contains(key);
+
+    public static int GetInt(string key, int fallback = 0) => File.Get(key, fallback);
+
+    public static void SetInt(string key, int value) => File.Set(key, value);
+
+    public static string GetString(string key, string fallback = "") => File.Get(key, fallback);
+
+    public static void SetString(string key, string value) => File.Set(key, value);
+
+    public static void Save()
+    {
+        if (File.HasUnsavedChanges)
+        {
+            File.Save();
+        }
+    }
+
+    internal static KeyValueFile Open(string dataFolder)
+    {
+        var file = new KeyValueFile(Path.Combine(dataFolder, "preferences.json"));
+        try
+        {
+            if (file.Exists)
+            {
+                file.Load();
+            }
+        }
+        catch (InvalidDataException unreadable)
+        {
+            Log.Error(unreadable.Message);
+        }
+
+        return file;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Vimbrel.Testing;
+
+// What a player does. Each of these runs one frame, except Post and Hold.
+public partial class TestHost
+{
+    public void Post(HostEventKind kind, Vector2 position = default) =>
+        Runtime.Post(new HostEvent(kind) { Position = position });
+
+    public void Send(HostEventKind kind, Vector2 position = default)
+    {
+        Post(kind, position);
+        Step();
+    }
+
+    public void Resize(int width, int height) => Send(HostEventKind.Resized, new Vector2(width, height));
+
+    /// <summary>Presses and releases within one frame.</summary>
+    public void Click(Vector2 position)
+    {
+        Post(HostEventKind.PointerMove, position);
+        Post(HostEventKind.PointerDown, position);
+        Send(HostEventKind.PointerUp, position);
+    }
+
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        Post(HostEventKind.PointerDown, from);
+        Post(HostEventKind.PointerMove, to);
+        Send(HostEventKind.PointerUp, to);
+    }
+
+    public void Hold(Key key, bool down = true) =>
+        Runtime.Post(new HostEvent(down ? HostEventKind.KeyDown : HostEventKind.KeyUp) { Key = key });
+
+    /// <summary>Presses and releases within one frame.</summary>
+    public void Press(Key key, bool shift = false)
+    {
+        Runtime.Post(new HostEvent(HostEventKind.KeyDown) { Key = key, Shift = shift });
+        Hold(key, down: false);
+        Step();
+    }
+
+    public void Type(string text)
+    {
+        Runtime.Post(new HostEvent(HostEventKind.Text) { Text = text });
+        Step();
+    }
+}
