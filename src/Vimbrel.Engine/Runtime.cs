@@ -68,6 +68,8 @@ public sealed class Runtime : IDisposable
 
     internal RenderWorld Rendering { get; } = new();
 
+    internal AudioWorld Audio { get; } = new();
+
     /// <summary>Hands over something that happened to the window. It takes effect in the next step.</summary>
     public void Post(in HostEvent hostEvent) => hostEvents.Enqueue(hostEvent);
 
@@ -111,6 +113,9 @@ public sealed class Runtime : IDisposable
         return drawList;
     }
 
+    /// <summary>Lists what is to be heard now: nothing while suspended. The next call reuses the list.</summary>
+    public ReadOnlySpan<Voice> Listen() => Suspension.IsSuspended ? [] : Audio.Collect(Camera.Main?.Transform);
+
     /// <summary>Tells every behaviour, takes everything down in order, and saves the preferences.</summary>
     public void Quit()
     {
@@ -137,6 +142,9 @@ public sealed class Runtime : IDisposable
     private void Advance(float delta)
     {
         Time.Advance(delta);
+
+        // Before anything can start a sound, so that the host gets even the shortest one, and from its beginning.
+        Audio.Advance(delta);
         Scenes.LoadRequested();
         Objects.StartPending();
         if (Time.Scale > 0)
