@@ -1,1 +1,4 @@
-return 0;
+using Vimbrel.Content;
+using Vimbrel.Desktop;
+
+return DesktopApp.Run(args, VimbrelGame.Definition);

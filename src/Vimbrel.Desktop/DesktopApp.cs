@@ -1,0 +1,53 @@
+using System.Runtime.InteropServices;
+using Vimbrel.Desktop.Drawing;
+using Vimbrel.Desktop.Launch;
+using Vimbrel.Desktop.Windowing;
+
+namespace Vimbrel.Desktop;
+
+/// <summary>A game as a desktop program, from its command line to its exit code.</summary>
+internal static class DesktopApp
+{
+    public static int Run(string[] arguments, GameDefinition game) => CommandLine.Run(arguments, game, options =>
+    {
+        try
+        {
+            Run(options, game);
+            return 0;
+        }
+        catch (HostException failure)
+        {
+            Console.Error.WriteLine($"vimbrel: {failure.Message}");
+            return 1;
+        }
+    });
+
+    private static void Run(LaunchOptions options, GameDefinition game)
+    {
+        using var window = new Window("Vimbrel", options.Size);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInstead);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInstead);
+        var renderer = new Renderer(Window.FindGlFunction);
+        using var runtime = new Runtime(new DesktopHost(options, renderer), game, options.Scene);
+        var loop = new GameLoop(window, renderer, runtime);
+        if (options.Frames is not { } frames)
+        {
+            loop.Play();
+        }
+        else if (loop.Measure(frames) is { Count: > 0 } statistics)
+        {
+            Console.WriteLine(statistics.Summarise());
+        }
+
+        if (options.Screenshot is { } path)
+        {
+            Screenshot.Save(renderer.Capture(runtime.Draw()), path);
+        }
+    }
+
+    private static void QuitInstead(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        EventPump.RequestQuit();
+    }
+}

@@ -1,0 +1,36 @@
+using Vimbrel.Desktop.Launch;
+using static SDL.SDL3;
+
+namespace Vimbrel.Desktop;
+
+internal sealed class DesktopHost(LaunchOptions options, IGraphics graphics) : IHost
+{
+    public string DataFolder => options.DataFolder;
+
+    public int Seed => options.Seed;
+
+    public TimeProvider Calendar => TimeProvider.System;
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public IGraphics Graphics => graphics;
+
+    public bool OpenAddress(string address) => SDL_OpenURL(address);
+
+    public void Write(LogEntry entry)
+    {
+        string text = RichText.Strip(entry.Message);
+        if (entry.Level == LogLevel.Info)
+        {
+            Console.WriteLine(text);
+        }
+        else
+        {
+            Console.Error.WriteLine($"{(entry.Level == LogLevel.Warning ? "warning" : "error")}: {text}");
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using Silk.NET.OpenGL;
+
+namespace Vimbrel.Desktop.Drawing;
+
+/// <summary>Builds a variant of one of the pairs of files in the Shaders folder.</summary>
+internal static class ShaderProgram
+{
+    public static uint Build(GL gl, string name, params string[] switches)
+    {
+        string header = $"#version 330 core\n{string.Concat(switches.Select(word => $"#define {word}\n"))}#line 1\n";
+        uint program = gl.CreateProgram();
+        Attach(gl, program, ShaderType.VertexShader, header, $"{name}.vertex");
+        Attach(gl, program, ShaderType.FragmentShader, header, $"{name}.fragment");
+        gl.LinkProgram(program);
+        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
+        {
+            throw new HostException($"The graphics driver refused the {name} shaders: {gl.GetProgramInfoLog(program)}");
+        }
+
+        return program;
+    }
+
+    private static void Attach(GL gl, uint program, ShaderType type, string header, string file)
+    {
+        using var source = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream($"Shaders/{file}")!);
+        uint shader = gl.CreateShader(type);
+        gl.ShaderSource(shader, header + source.ReadToEnd());
+        gl.CompileShader(shader);
+        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+        {
+            throw new HostException($"The graphics driver refused the {file} shader: {gl.GetShaderInfoLog(shader)}");
+        }
+
+        gl.AttachShader(program, shader);
+        gl.DeleteShader(shader);
+    }
+}

@@ -1,0 +1,22 @@
+layout(location = 0) in vec2 position;
+layout(location = 1) in vec2 vertexUv;
+layout(location = 2) in vec4 vertexColor;
+
+layout(std140) uniform View
+{
+    vec2 pictureSize;
+};
+
+noperspective out vec4 color;
+#ifdef TEXTURED
+noperspective out vec2 uv;
+#endif
+
+void main()
+{
+    gl_Position = vec4(position / pictureSize * 2.0 - 1.0, 0.0, 1.0);
+    color = vec4(vertexColor.rgb, 1.0) * vertexColor.a;
+#ifdef TEXTURED
+    uv = vertexUv;
+#endif
+}

@@ -1,0 +1,57 @@
+using Vimbrel.Desktop.Drawing;
+using Vimbrel.Desktop.Windowing;
+
+namespace Vimbrel.Desktop;
+
+/// <summary>Steps a game and shows it, until the game or the player quits.</summary>
+internal sealed class GameLoop(Window window, Renderer renderer, Runtime runtime)
+{
+    private const float MeasuredFrameSeconds = 1 / 60f;
+
+    public void Play()
+    {
+        var events = new EventPump(window, runtime, reportsAttention: true);
+        var pacer = new FramePacer();
+        Window.UseVsync(true);
+        while (RunFrame(events, pacer.AwaitFrame(window.RefreshRate)))
+        {
+            if (runtime.Suspension.IsIdle)
+            {
+                EventPump.SleepUntilEvent();
+                pacer.Restart();
+            }
+        }
+    }
+
+    /// <summary>Runs frames of a fixed length as fast as they can be drawn.</summary>
+    public FrameStatistics Measure(int frames)
+    {
+        var events = new EventPump(window, runtime, reportsAttention: false);
+        Window.UseVsync(false);
+        var statistics = new FrameStatistics();
+        while (statistics.Count < frames && RunFrame(events, MeasuredFrameSeconds))
+        {
+            statistics.EndFrame();
+        }
+
+        return statistics;
+    }
+
+    private bool RunFrame(EventPump events, float seconds)
+    {
+        events.Pump();
+        runtime.Step(seconds);
+        if (runtime.HasQuit || events.IsQuitRequested)
+        {
+            return false;
+        }
+
+        if (!runtime.Suspension.IsMinimised)
+        {
+            renderer.Draw(runtime.Draw());
+            window.Present();
+        }
+
+        return true;
+    }
+}

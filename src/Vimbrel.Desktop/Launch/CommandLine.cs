@@ -1,0 +1,86 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+
+namespace Vimbrel.Desktop.Launch;
+
+internal static class CommandLine
+{
+    private const int BadUsage = 2;
+    private const int LongestSide = 8192;
+
+    /// <summary>Runs the game with the options given, or else shows the help or what is wrong. Gives the exit code.</summary>
+    public static int Run(string[] arguments, GameDefinition game, Func<LaunchOptions, int> run)
+    {
+        string[] scenes = [.. game.Scenes.Select(recipe => recipe.Name)];
+        var dataFolder = Define(
+            "--data-dir", "DIR", "Where progress and settings are kept. Default: your application data folder.",
+            "a folder", text => text.Length > 0 && !File.Exists(text) ? Path.GetFullPath(text) : null);
+        var scene = Define(
+            "--scene", "NAME", $"The scene to start in: {string.Join(", ", scenes)}.",
+            $"one of {string.Join(", ", scenes)}", text => scenes.Contains(text) ? text : null);
+        var seed = Define(
+            "--seed", "N", "Seeds all randomness, so that a run can be repeated.",
+            "a whole number", text => Number(text, int.MinValue, int.MaxValue));
+        var size = Define(
+            "--size", "WxH", "The size of the window. Default: 1280x720.",
+            $"a size such as 1280x720, each side from 1 to {LongestSide}", Size);
+        var frames = Define(
+            "--frames", "N", "Runs N frames of 1/60 s each as fast as possible, prints their timings, and quits.",
+            "a whole number above 0", text => Number(text, 1, int.MaxValue));
+        var screenshot = Define(
+            "--screenshot", "FILE", "Saves the last frame as a PNG.",
+            "a file name", text => text.Length > 0 && !Directory.Exists(text) ? text : null);
+
+        var command = new RootCommand("Vimbrel, an arcade flying game.") { dataFolder, scene, seed, size, frames, screenshot };
+        command.SetAction(given =>
+        {
+            var usual = new LaunchOptions();
+            return run(new LaunchOptions
+            {
+                DataFolder = given.GetValue(dataFolder) ?? usual.DataFolder,
+                Scene = given.GetValue(scene),
+                Seed = given.GetValue(seed) ?? usual.Seed,
+                Size = given.GetValue(size) ?? usual.Size,
+                Frames = given.GetValue(frames),
+                Screenshot = given.GetValue(screenshot),
+            });
+        });
+
+        var result = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        if (result.Errors is [var error, ..])
+        {
+            Console.Error.WriteLine($"vimbrel: {error.Message} See 'vimbrel --help'.");
+            return BadUsage;
+        }
+
+        return result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
+
+    private static Option<T?> Define<T>(string name, string value, string help, string wanted, Func<string, T?> read)
+    {
+        return new Option<T?>(name) { HelpName = value, Description = help, CustomParser = Parse };
+
+        T? Parse(ArgumentResult argument)
+        {
+            string text = argument.Tokens[^1].Value;
+            var parsed = read(text);
+            if (parsed is null)
+            {
+                argument.AddError($"{name} needs {wanted}, not '{text}'.");
+            }
+
+            return parsed;
+        }
+    }
+
+    private static int? Number(string text, int least, int most) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out int number) && number >= least && number <= most ? number : null;
+
+    private static Vector2? Size(string text) =>
+        text.Split('x', 'X') is [var across, var down]
+        && Number(across, 1, LongestSide) is { } width
+        && Number(down, 1, LongestSide) is { } height
+            ? new Vector2(width, height)
+            : null;
+}

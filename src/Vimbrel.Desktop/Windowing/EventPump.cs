@@ -1,0 +1,110 @@
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Vimbrel.Desktop.Windowing;
+
+/// <summary>Hands the window's events to the game. It reads the queue, so that nothing brief is missed.</summary>
+/// <param name="reportsAttention">Whether the game hears of focus and minimising, which suspend it.</param>
+internal sealed unsafe class EventPump(Window window, Runtime runtime, bool reportsAttention)
+{
+    private Vector2 size;
+
+    public bool IsQuitRequested { get; private set; }
+
+    /// <summary>May be called from any thread.</summary>
+    public static void RequestQuit()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
+    public static void SleepUntilEvent() => SDL_WaitEvent(null);
+
+    public void Pump()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            Translate(next);
+        }
+
+        FollowSize();
+    }
+
+    private void FollowSize()
+    {
+        if (window.PixelSize != size)
+        {
+            size = window.PixelSize;
+            Post(HostEventKind.Resized, size);
+        }
+    }
+
+    private void Translate(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                IsQuitRequested = true;
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                PostPointer(HostEventKind.PointerMove, e.motion.x, e.motion.y);
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                PostPointer(e.button.down ? HostEventKind.PointerDown : HostEventKind.PointerUp, e.button.x, e.button.y);
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                Post(HostEventKind.Wheel, new Vector2(e.wheel.x, e.wheel.y));
+                break;
+            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP:
+                PostKey(e.key);
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                runtime.Post(new HostEvent(HostEventKind.Text) { Text = e.text.GetText() });
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED when reportsAttention:
+                Post(HostEventKind.FocusGained);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST when reportsAttention:
+                Post(HostEventKind.FocusLost);
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED when reportsAttention:
+                Post(HostEventKind.Minimised);
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED when reportsAttention:
+                Post(HostEventKind.Restored);
+                break;
+        }
+    }
+
+    private void Post(HostEventKind kind, Vector2 position = default) =>
+        runtime.Post(new HostEvent(kind) { Position = position });
+
+    private void PostPointer(HostEventKind kind, float x, float y)
+    {
+        FollowSize();
+        var fromTopLeft = new Vector2(x, y) * window.PixelDensity;
+        Post(kind, fromTopLeft with { Y = size.Y - fromTopLeft.Y });
+    }
+
+    private void PostKey(in SDL_KeyboardEvent e)
+    {
+        var press = new HostEvent(e.down ? HostEventKind.KeyDown : HostEventKind.KeyUp)
+        {
+            Key = KeyMap.At(e.scancode),
+            Shift = (e.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0,
+            IsRepeat = e.repeat,
+        };
+        if (e.down && KeyMap.Shortcut(e.key, e.mod) is not Key.None and var command)
+        {
+            // A command is never held: its keys may be let go in either order.
+            runtime.Post(press with { Key = command });
+            runtime.Post(new HostEvent(HostEventKind.KeyUp) { Key = command });
+        }
+        else
+        {
+            runtime.Post(press);
+        }
+    }
+}

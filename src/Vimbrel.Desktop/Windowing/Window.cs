@@ -1,0 +1,78 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Vimbrel.Desktop.Windowing;
+
+/// <summary>The program's one window, with its OpenGL context current on the thread that made it.</summary>
+internal sealed unsafe class Window : IDisposable
+{
+    private readonly SDL_Window* handle;
+    private readonly SDL_GLContextState* context;
+
+    public Window(string title, Vector2 size)
+    {
+        // Signals reach the game through .NET, and the click that brings back the focus should count.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new HostException("There is no display to open a window on.");
+        }
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        handle = SDL_CreateWindow(
+            title,
+            (int)size.X,
+            (int)size.Y,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        context = handle is null ? null : SDL_GL_CreateContext(handle);
+        if (context is null)
+        {
+            throw new HostException($"The game needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+        }
+    }
+
+    /// <summary>The drawing area in pixels.</summary>
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
+            return Vector2.Max(new Vector2(width, height), Vector2.One);
+        }
+    }
+
+    /// <summary>Pixels to each unit of the pointer's position: more than 1 on some high-density displays.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(handle);
+
+    /// <summary>Frames a second of the display that the window is on.</summary>
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(handle));
+            return mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : 60;
+        }
+    }
+
+    public static nint FindGlFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    public static void UseVsync(bool on) => SDL_GL_SetSwapInterval(on ? 1 : 0);
+
+    public void Present() => SDL_GL_SwapWindow(handle);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(handle);
+        SDL_Quit();
+    }
+}
