@@ -22,6 +22,7 @@ public sealed class Runtime : IDisposable
         Random = new Random(host.Seed);
         Scheduler = new Scheduler(Time);
         Scenes = new SceneSystem(this);
+        Ui = new UiSystem(Input);
         Preferences = Storage.Preferences.Open(host.DataFolder);
 
         Objects.Build(game.CreateRunObjects);
@@ -46,6 +47,11 @@ public sealed class Runtime : IDisposable
 
     public bool HasQuit { get; private set; }
 
+    /// <summary>A text field has the focus, so the host should send typed text.</summary>
+    public bool WantsTextInput => Ui.Events.Selected is TextField;
+
+    public CursorShape Cursor => Ui.Events.Cursor;
+
     internal static Runtime? CurrentOrNone => current;
 
     internal Dictionary<object, object> Statics { get; } = new(ReferenceEqualityComparer.Instance);
@@ -67,6 +73,8 @@ public sealed class Runtime : IDisposable
     internal InputState Input { get; } = new();
 
     internal RenderWorld Rendering { get; } = new();
+
+    internal UiSystem Ui { get; }
 
     internal AudioWorld Audio { get; } = new();
 
@@ -97,6 +105,7 @@ public sealed class Runtime : IDisposable
 
         if (takenOver || Suspension.HasTakeover)
         {
+            Ui.Events.Process(delta);
             Suspension.TickTakeover(delta);
         }
         else if (!Suspension.IsSuspended)
@@ -110,6 +119,7 @@ public sealed class Runtime : IDisposable
     {
         drawList.Reset(ScreenSize, (float)Time.Real);
         Rendering.Collect(drawList);
+        Ui.Paint(drawList);
         return drawList;
     }
 
@@ -152,10 +162,13 @@ public sealed class Runtime : IDisposable
             Physics.Step(Time.Delta);
         }
 
+        Ui.Events.Process(delta);
         Objects.Update();
         Scheduler.Step();
         Objects.LateUpdate();
         Objects.DestroyDoomed();
+        Ui.UpdateLayout();
+        Ui.Events.SettleFocus();
     }
 
     private void Handle(in HostEvent hostEvent)
@@ -164,6 +177,7 @@ public sealed class Runtime : IDisposable
         {
             case HostEventKind.Resized:
                 ScreenSize = Vector2.Max(hostEvent.Position, Vector2.One);
+                Ui.IsLayoutStale = true;
                 break;
             case HostEventKind.FocusGained or HostEventKind.FocusLost:
                 ChangeFocus(hostEvent.Kind == HostEventKind.FocusGained);
@@ -189,6 +203,7 @@ public sealed class Runtime : IDisposable
         if (!focused)
         {
             Input.ReleaseAll();
+            Ui.Events.CancelPress();
             Storage.Preferences.Save();
         }
     }

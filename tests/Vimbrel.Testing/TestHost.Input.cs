@@ -3,6 +3,12 @@ namespace Vimbrel.Testing;
 // What a player does. Each of these runs one frame, except Post and Hold.
 public partial class TestHost
 {
+    private (Key Key, Vector2 Position) lastPress;
+    private float sinceLastPress = float.PositiveInfinity;
+
+    /// <summary>A patient player lets some frames pass before clicking the same place or pressing Enter again.</summary>
+    public bool IsPatient { get; set; } = true;
+
     public void Post(HostEventKind kind, Vector2 position = default) =>
         Runtime.Post(new HostEvent(kind) { Position = position });
 
@@ -17,6 +23,7 @@ public partial class TestHost
     /// <summary>Presses and releases within one frame.</summary>
     public void Click(Vector2 position)
     {
+        AvoidDoublePress(Key.None, position);
         Post(HostEventKind.PointerMove, position);
         Post(HostEventKind.PointerDown, position);
         Send(HostEventKind.PointerUp, position);
@@ -24,6 +31,7 @@ public partial class TestHost
 
     public void Drag(Vector2 from, Vector2 to)
     {
+        AvoidDoublePress(Key.None, from);
         Post(HostEventKind.PointerDown, from);
         Post(HostEventKind.PointerMove, to);
         Send(HostEventKind.PointerUp, to);
@@ -35,6 +43,7 @@ public partial class TestHost
     /// <summary>Presses and releases within one frame.</summary>
     public void Press(Key key, bool shift = false)
     {
+        AvoidDoublePress(key, default);
         Runtime.Post(new HostEvent(HostEventKind.KeyDown) { Key = key, Shift = shift });
         Hold(key, down: false);
         Step();
@@ -44,5 +53,17 @@ public partial class TestHost
     {
         Runtime.Post(new HostEvent(HostEventKind.Text) { Text = text });
         Step();
+    }
+
+    private void AvoidDoublePress(Key key, Vector2 position)
+    {
+        bool isRepeat = key is Key.None or Key.Return or Key.KeypadEnter or Key.Escape
+            && key == lastPress.Key && Vector2.Distance(position, lastPress.Position) < 16;
+        while (IsPatient && isRepeat && sinceLastPress <= EventSystem.DoublePressSeconds)
+        {
+            Step();
+        }
+
+        (lastPress, sinceLastPress) = ((key, position), 0);
     }
 }

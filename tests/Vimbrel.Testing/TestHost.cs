@@ -69,6 +69,7 @@ public partial class TestHost : IHost, IDisposable
         for (int i = 0; i < frames; i++)
         {
             Runtime.Step(FrameSeconds);
+            sinceLastPress += FrameSeconds;
         }
     }
 

@@ -120,6 +120,7 @@ public sealed class SceneObject : SceneItem
         // Every flag is right before the first callback runs, since a callback may look around or switch objects.
         var affected = new List<Behaviour>();
         SpreadActivity(affected);
+        Transform.OnHierarchyChanged();
         Behaviour.Reconcile(affected);
     }
 

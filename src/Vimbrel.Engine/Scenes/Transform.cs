@@ -164,6 +164,11 @@ public class Transform : Component
         return Divide(Quaternion.Conjugate(LocalRotation) * (inParent - LocalPosition), LocalScale);
     }
 
+    /// <summary>Its parent, its place among its siblings or its activity has changed.</summary>
+    internal virtual void OnHierarchyChanged()
+    {
+    }
+
     private protected void Invalidate()
     {
         // A fresh child implies a fresh parent, so everything below a stale transform is stale already.
@@ -177,10 +182,6 @@ public class Transform : Component
         {
             child.Invalidate();
         }
-    }
-
-    private protected virtual void OnHierarchyChanged()
-    {
     }
 
     private static Vector3 Divide(Vector3 vector, Vector3 scale) =>

@@ -1,0 +1,14 @@
+namespace Vimbrel.Engine.UI;
+
+public enum Alignment
+{
+    TopLeft,
+    Top,
+    TopRight,
+    Left,
+    Center,
+    Right,
+    BottomLeft,
+    Bottom,
+    BottomRight,
+}

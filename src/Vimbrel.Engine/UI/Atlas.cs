@@ -1,0 +1,130 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Vimbrel.Engine.UI;
+
+/// <summary>Glyphs and drawings, each rasterised once for a size and packed into a few textures.</summary>
+internal sealed class Atlas
+{
+    private const int PageSize = 1024;
+    private const int Gutter = 2;
+    private const long PixelBudget = 6 * PageSize * PageSize;
+
+    private readonly Dictionary<(Sprite, int Width, int Height), Patch> drawings = [];
+    private readonly Dictionary<GlyphImage, Patch> glyphs = [];
+    private readonly List<Shelf> shelves = [];
+    private Texture? page;
+    private int pageFill;
+    private long pixelsInUse;
+    private float scale;
+
+    /// <summary>Starts afresh when the scale has changed, or when too much has piled up.</summary>
+    public void BeginFrame(float screenScale)
+    {
+        if (screenScale != scale || pixelsInUse > PixelBudget * Math.Max(1, scale * scale))
+        {
+            (scale, page, pixelsInUse) = (screenScale, null, 0);
+            drawings.Clear();
+            glyphs.Clear();
+            shelves.Clear();
+        }
+    }
+
+    public Patch Get(Sprite sprite, Vector2 pixels)
+    {
+        if (sprite.Texture is { } texture)
+        {
+            return new Patch(texture, sprite.Area, default);
+        }
+
+        var key = (sprite, Width: ToWholePixels(pixels.X), Height: ToWholePixels(pixels.Y));
+        return drawings.TryGetValue(key, out var patch) ? patch : drawings[key] = Add(sprite, key.Width, key.Height);
+    }
+
+    public Patch Get(in GlyphImage glyph) => glyphs.TryGetValue(glyph, out var patch) ? patch : glyphs[glyph] = Add(glyph);
+
+    private static int ToWholePixels(float size) => Math.Clamp((int)MathF.Round(size), 1, 4096);
+
+    private Patch Add(Sprite sprite, int width, int height) => Add(width, height, canvas =>
+    {
+        canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
+        sprite.Drawing!(canvas);
+    });
+
+    private Patch Add(GlyphImage glyph)
+    {
+        using var outline = glyph.Glyph.Face.Outline(glyph.Glyph.Id, glyph.PixelSize, glyph.IsItalic);
+        using var paint = new SKPaint
+        {
+            Color = SKColors.White,
+            IsAntialias = true,
+            Style = glyph.Swell > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
+            StrokeWidth = 2 * glyph.Swell,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        var ink = SKRectI.Ceiling(SKRect.Inflate(outline.Bounds, glyph.Swell + 1, glyph.Swell + 1), outwards: true);
+        var patch = Add(ink.Width, ink.Height, canvas =>
+        {
+            canvas.Translate(glyph.Shift - ink.Left, -ink.Top);
+            canvas.DrawPath(outline, paint);
+        });
+        return patch with { Bearing = new Vector2(ink.Left, -ink.Bottom) };
+    }
+
+    private Patch Add(int width, int height, Action<SKCanvas> draw)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            draw(canvas);
+        }
+
+        var (texture, x, y) = Reserve(width, height);
+        var source = MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan());
+        var target = texture.Edit();
+        for (int row = 0; row < height; row++)
+        {
+            source.Slice(row * width, width).CopyTo(target[((y + height - 1 - row) * texture.Width + x)..]);
+        }
+
+        return new Patch(texture, new Rect(x, y, width, height), default);
+    }
+
+    private (Texture Texture, int X, int Y) Reserve(int width, int height)
+    {
+        if (width > PageSize / 2 || height > PageSize / 4)
+        {
+            return (NewTexture(width, height), 0, 0);
+        }
+
+        // Heights go in steps, so that pictures of about one height share a shelf.
+        int shelfHeight = (height + Gutter + 7) / 8 * 8;
+        var shelf = shelves.Find(s => s.Height == shelfHeight && s.Fill + width + Gutter <= PageSize);
+        if (shelf is null)
+        {
+            if (page is null || pageFill + shelfHeight > PageSize)
+            {
+                (page, pageFill) = (NewTexture(PageSize, PageSize), Gutter);
+            }
+
+            shelves.Add(shelf = new Shelf(page, pageFill, shelfHeight));
+            pageFill += shelfHeight;
+        }
+
+        int x = shelf.Fill;
+        shelf.Fill += width + Gutter;
+        return (shelf.Page, x, shelf.Y);
+    }
+
+    private Texture NewTexture(int width, int height)
+    {
+        pixelsInUse += width * height;
+        return new Texture(width, height) { IsPremultiplied = true };
+    }
+
+    private sealed record Shelf(Texture Page, int Y, int Height)
+    {
+        public int Fill { get; set; } = Gutter;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Vimbrel.Engine.UI;
+
+public enum CursorShape
+{
+    Arrow,
+    Hand,
+    Text,
+}

@@ -1,0 +1,8 @@
+namespace Vimbrel.Engine.UI;
+
+public enum FontWeight
+{
+    Regular,
+    Bold,
+    ExtraBold,
+}

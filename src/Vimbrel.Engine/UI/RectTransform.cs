@@ -1,0 +1,113 @@
+namespace Vimbrel.Engine.UI;
+
+/// <summary>
+/// A rectangle that hangs from anchors in its parent's rectangle. On a canvas, the world is the screen: positions in
+/// it are pixels from the bottom left.
+/// </summary>
+public sealed class RectTransform : Transform
+{
+    private static readonly Vector2 Middle = new(0.5f);
+
+    private RectTransform()
+    {
+    }
+
+    /// <summary>As fractions of the parent's rectangle. Where the two anchors differ, the rectangle stretches.</summary>
+    public Vector2 AnchorMin { get; set => Reshape(ref field, value); } = Middle;
+
+    public Vector2 AnchorMax { get; set => Reshape(ref field, value); } = Middle;
+
+    /// <summary>The point that is positioned, scaled and turned about, as fractions of its own rectangle.</summary>
+    public Vector2 Pivot { get; set => Reshape(ref field, value); } = Middle;
+
+    /// <summary>How much larger it is than the space between its anchors.</summary>
+    public Vector2 SizeDelta { get; set => Reshape(ref field, value); } = new(100);
+
+    /// <summary>From the anchors to the pivot.</summary>
+    public Vector2 AnchoredPosition
+    {
+        get => Offset.XY;
+        set => Offset = new Vector3(value, Offset.Z);
+    }
+
+    /// <summary>From the lower anchor to the bottom left corner. Setting it leaves the other corner alone.</summary>
+    public Vector2 OffsetMin
+    {
+        get => AnchoredPosition - SizeDelta * Pivot;
+        set => SetOffsets(value, OffsetMax);
+    }
+
+    /// <summary>From the upper anchor to the top right corner. Setting it leaves the other corner alone.</summary>
+    public Vector2 OffsetMax
+    {
+        get => OffsetMin + SizeDelta;
+        set => SetOffsets(OffsetMin, value);
+    }
+
+    public Vector2 Size => AnchorMin == AnchorMax ? SizeDelta : ParentRect.Size * (AnchorMax - AnchorMin) + SizeDelta;
+
+    /// <summary>In its own space, whose origin is the pivot.</summary>
+    public Rect Rect => new(-Size * Pivot, Size);
+
+    /// <summary>The smallest upright rectangle of pixels around it.</summary>
+    public Rect ScreenRect
+    {
+        get
+        {
+            var rect = Rect;
+            var box = new Bounds(new Vector3(rect.Center, 0), new Vector3(rect.Size, 0)).Transformed(LocalToWorld);
+            return new Rect(box.Min.XY, box.Size.XY);
+        }
+    }
+
+    private protected override Vector3 Origin => new(ParentRect.At(AnchorMin + (AnchorMax - AnchorMin) * Pivot), 0);
+
+    private Rect ParentRect => Parent is RectTransform parent ? parent.Rect : default;
+
+    /// <summary>Makes a new object whose transform is a rectangle.</summary>
+    public static RectTransform Create(string name, SceneItem? parent = null) =>
+        (RectTransform)new SceneObject(name, new RectTransform(), parent).Transform;
+
+    /// <summary>Fills the parent, less the insets.</summary>
+    public void Stretch(Insets insets = default)
+    {
+        (AnchorMin, AnchorMax) = (Vector2.Zero, Vector2.One);
+        SetOffsets(insets.BottomLeft, -insets.TopRight);
+    }
+
+    /// <summary>Sets the size along one axis, keeping the anchors and the pivot's place.</summary>
+    public void SetSize(Axis axis, float size) =>
+        SizeDelta = SizeDelta.WithElement((int)axis, size - (ParentRect.Size * (AnchorMax - AnchorMin))[(int)axis]);
+
+    public Vector2 ScreenToLocal(Vector2 screenPoint) => InverseTransformPoint(new Vector3(screenPoint, 0)).XY;
+
+    public bool ContainsScreenPoint(Vector2 screenPoint) => Rect.Contains(ScreenToLocal(screenPoint));
+
+    /// <summary>Puts it <paramref name="start"/> from the parent's left or bottom edge.</summary>
+    internal void Place(Axis axis, float start, float size)
+    {
+        int i = (int)axis;
+        AnchorMin = AnchorMin.WithElement(i, 0);
+        AnchorMax = AnchorMax.WithElement(i, 0);
+        SizeDelta = SizeDelta.WithElement(i, size);
+        AnchoredPosition = AnchoredPosition.WithElement(i, start + size * Pivot[i]);
+    }
+
+    internal override void OnHierarchyChanged() => Layout.Invalidate();
+
+    private void SetOffsets(Vector2 min, Vector2 max)
+    {
+        SizeDelta = max - min;
+        AnchoredPosition = min + SizeDelta * Pivot;
+    }
+
+    private void Reshape(ref Vector2 property, Vector2 value)
+    {
+        if (property != value)
+        {
+            property = value;
+            Invalidate();
+            Layout.Invalidate();
+        }
+    }
+}

@@ -1,0 +1,107 @@
+namespace Vimbrel.Engine.UI;
+
+/// <summary>A control that the pointer can press and the keyboard can focus. How it looks is up to a listener.</summary>
+public abstract class Selectable : UiBehaviour, IPointerHandler
+{
+    /// <summary>Hover, press, focus or <see cref="Interactable"/> may have changed.</summary>
+    public event Action? StateChanged;
+
+    /// <summary>The control's face, which game code may tint.</summary>
+    public Image Image { get => field ?? Get<Image>(); set; }
+
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            field = value;
+            NotifyStateChanged();
+        }
+    } = true;
+
+    /// <summary>False leaves the control to the pointer.</summary>
+    public bool TakesFocus { get; set; } = true;
+
+    /// <summary>It is enabled and interactable, and no canvas group above it says otherwise.</summary>
+    public bool IsInteractable => Interactable && IsActiveAndEnabled && GroupsAllow(Transform);
+
+    public bool IsHovered { get; private set; }
+
+    public bool IsPressed { get; private set; }
+
+    public bool IsSelected => EventSystem.Current.Selected == this;
+
+    internal virtual CursorShape Cursor => CursorShape.Hand;
+
+    /// <summary>Takes the keyboard's focus.</summary>
+    public void Select() => EventSystem.Current.Selected = this;
+
+    /// <summary>The control that an arrow key in this direction would move to, or null.</summary>
+    public Selectable? FindNeighbour(Vector2 direction)
+    {
+        Runtime.Current.Ui.UpdateLayout();
+        var own = RectTransform.ScreenRect;
+        return EventSystem.Current.Reachable()
+            .Select(control => (Control: control, Effort: Effort(own, control.RectTransform.ScreenRect, direction)))
+            .Where(candidate => candidate.Effort is not null)
+            .OrderBy(candidate => candidate.Effort)
+            .FirstOrDefault().Control;
+    }
+
+    public void OnPointerEnter(PointerEvent pointer) => SetState(hovered: true, IsPressed);
+
+    public void OnPointerExit(PointerEvent pointer) => SetState(hovered: false, IsPressed);
+
+    public virtual void OnPointerDown(PointerEvent pointer)
+    {
+        if (IsInteractable && TakesFocus)
+        {
+            Select();
+        }
+
+        SetState(IsHovered, pressed: IsInteractable);
+    }
+
+    public void OnPointerUp(PointerEvent pointer) => SetState(IsHovered, pressed: false);
+
+    public virtual void OnPointerClick(PointerEvent pointer)
+    {
+        if (IsInteractable)
+        {
+            Activate();
+        }
+    }
+
+    internal void NotifyStateChanged() => StateChanged?.Invoke();
+
+    internal virtual void OnFocusMoved(bool gained) => NotifyStateChanged();
+
+    /// <summary>Says whether the focused control has used the key.</summary>
+    internal virtual bool OnKey(Key key, bool shift) => key is Key.Return or Key.KeypadEnter && Activate();
+
+    protected override void OnDisable() => SetState(hovered: false, pressed: false);
+
+    /// <summary>Does what a click or Enter means, and says whether they mean anything.</summary>
+    private protected virtual bool Activate() => false;
+
+    private static bool GroupsAllow(Transform? node) =>
+        node is null || (node.Find<CanvasGroup>()?.Interactable != false && GroupsAllow(node.Parent));
+
+    /// <summary>Straying sideways costs more than going far. Null for what does not lie that way.</summary>
+    private static float? Effort(Rect from, Rect to, Vector2 direction)
+    {
+        var along = Vector2.Abs(direction);
+        var across = Vector2.One - along;
+        var offset = to.Center - from.Center;
+        var gap = Vector2.Max(Vector2.Abs(offset) - (from.Size + to.Size) / 2, Vector2.Zero);
+        return Vector2.Dot(offset, direction) > Vector2.Dot(Vector2.Max(from.Size, to.Size), along) / 2
+            ? Vector2.Dot(gap, along + 4 * across) + Vector2.Dot(Vector2.Abs(offset), across) / 10
+            : null;
+    }
+
+    private void SetState(bool hovered, bool pressed)
+    {
+        (IsHovered, IsPressed) = (hovered, pressed);
+        NotifyStateChanged();
+    }
+}

@@ -1,0 +1,20 @@
+namespace Vimbrel.Engine.UI;
+
+/// <summary>A behaviour on an object that was made with <see cref="RectTransform.Create"/>.</summary>
+public abstract class UiBehaviour : Behaviour
+{
+    public RectTransform RectTransform => (RectTransform)Transform;
+
+    /// <summary>Sets a property that the layout depends on.</summary>
+    private protected static bool Relayout<T>(ref T property, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(property, value))
+        {
+            return false;
+        }
+
+        property = value;
+        Layout.Invalidate();
+        return true;
+    }
+}
