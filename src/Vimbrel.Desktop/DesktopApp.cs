@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Vimbrel.Desktop.Audio;
 using Vimbrel.Desktop.Drawing;
 using Vimbrel.Desktop.Launch;
 using Vimbrel.Desktop.Windowing;
@@ -29,7 +30,8 @@ internal static class DesktopApp
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInstead);
         var renderer = new Renderer(Window.FindGlFunction);
         using var runtime = new Runtime(new DesktopHost(options, renderer), game, options.Scene);
-        var loop = new GameLoop(window, renderer, runtime);
+        using var speaker = new Speaker();
+        var loop = new GameLoop(window, renderer, speaker, runtime);
         if (options.Frames is not { } frames)
         {
             loop.Play();

@@ -1,10 +1,11 @@
+using Vimbrel.Desktop.Audio;
 using Vimbrel.Desktop.Drawing;
 using Vimbrel.Desktop.Windowing;
 
 namespace Vimbrel.Desktop;
 
 /// <summary>Steps a game and shows it, until the game or the player quits.</summary>
-internal sealed class GameLoop(Window window, Renderer renderer, Runtime runtime)
+internal sealed class GameLoop(Window window, Renderer renderer, Speaker speaker, Runtime runtime)
 {
     private const float MeasuredFrameSeconds = 1 / 60f;
 
@@ -52,6 +53,8 @@ internal sealed class GameLoop(Window window, Renderer renderer, Runtime runtime
             window.Present();
         }
 
+        // After the picture, so that the first one does not wait for the audio system to start.
+        speaker.Play(runtime.Listen());
         return true;
     }
 }

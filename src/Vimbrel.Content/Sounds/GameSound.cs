@@ -1,0 +1,37 @@
+using Vimbrel.Game.Sound;
+
+namespace Vimbrel.Content.Sounds;
+
+/// <summary>The pieces that give a run, a scene or an effect its sound.</summary>
+public static class GameSound
+{
+    public static void CreateRunObjects()
+    {
+        var sound = new SceneObject("SoundManager");
+        sound.Add(new SoundManager { settingsAsset = new SoundManagerSettingsAsset() });
+    }
+
+    public static void AddMenuMusic() => AddMusic(Clips.MenuMusic);
+
+    public static void AddMatchMusic() => AddMusic(Clips.MatchMusic);
+
+    /// <summary>
+    /// Chimes when the object appears: in full at the player's aircraft, and fading with the distance from it. The
+    /// object must live for as long as <see cref="Clips.Chime"/>.
+    /// </summary>
+    public static AudioSource AddChime(SceneObject effect) => effect.Add(new AudioSource
+    {
+        Clip = Clips.Chime,
+
+        // The sound switch sets only this track.
+        Output = SoundManager.Instance?.settingsAsset?.UIAudioMixerGroup,
+        SpatialBlend = 1,
+        Spread = 120,
+        Rolloff = AudioRolloff.Custom,
+        CustomRolloff = static way => MathF.Pow(1 - way, 3),
+        MinDistance = 25,
+        MaxDistance = 150,
+    });
+
+    private static void AddMusic(AudioClip clip) => new SceneObject("Music").Add(new AddMusic { musicClip = clip });
+}
