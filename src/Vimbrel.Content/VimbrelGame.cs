@@ -1,3 +1,5 @@
+using Vimbrel.Content.Sounds;
+
 namespace Vimbrel.Content;
 
 /// <summary>The whole game, as a host runs it.</summary>
@@ -9,5 +11,11 @@ public static class VimbrelGame
         [
             new("Gameplay", () => new SceneObject("Camera").Add<Camera>()),
         ],
+        CreateRunObjects = CreateRunObjects,
     };
+
+    private static void CreateRunObjects()
+    {
+        GameSound.CreateRunObjects();
+    }
 }

@@ -9,6 +9,7 @@ public static class GameSound
     {
         var sound = new SceneObject("SoundManager");
         sound.Add(new SoundManager { settingsAsset = new SoundManagerSettingsAsset() });
+        sound.Add(new AddDefaultButtonSounds { clickSfx = Clips.Click });
     }
 
     public static void AddMenuMusic() => AddMusic(Clips.MenuMusic);
