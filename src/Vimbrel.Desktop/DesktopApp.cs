@@ -28,6 +28,7 @@ internal static class DesktopApp
         using var window = new Window("Vimbrel", options.Size);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInstead);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInstead);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInstead);
         var renderer = new Renderer(Window.FindGlFunction);
         using var runtime = new Runtime(new DesktopHost(options, renderer), game, options.Scene);
         using var speaker = new Speaker();

@@ -19,7 +19,9 @@ internal sealed class DesktopHost(LaunchOptions options, IGraphics graphics) : I
 
     public IGraphics Graphics => graphics;
 
-    public bool OpenAddress(string address) => SDL_OpenURL(address);
+    /// <summary>The system's opener would take anything but an address for a file to run, or for an option.</summary>
+    public bool OpenAddress(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && !uri.IsFile && SDL_OpenURL(address);
 
     public void Write(LogEntry entry)
     {

@@ -41,7 +41,7 @@ internal static class CommandLine
                 DataFolder = given.GetValue(dataFolder) ?? usual.DataFolder,
                 Scene = given.GetValue(scene),
                 Seed = given.GetValue(seed) ?? usual.Seed,
-                Size = given.GetValue(size) ?? usual.Size,
+                Size = given.GetValue(size),
                 Frames = given.GetValue(frames),
                 Screenshot = given.GetValue(screenshot),
             });

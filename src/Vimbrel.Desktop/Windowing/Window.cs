@@ -1,41 +1,29 @@
 using SDL;
 using static SDL.SDL3;
+using static SDL.SDL_GLAttr;
 
 namespace Vimbrel.Desktop.Windowing;
 
 /// <summary>The program's one window, with its OpenGL context current on the thread that made it.</summary>
 internal sealed unsafe class Window : IDisposable
 {
+    private static readonly Vector2 UsualSize = new(1280, 720);
+
     private readonly SDL_Window* handle;
     private readonly SDL_GLContextState* context;
 
-    public Window(string title, Vector2 size)
+    /// <param name="size">Null for a size that suits the display.</param>
+    public Window(string title, Vector2? size)
     {
-        // Signals reach the game through .NET, and the click that brings back the focus should count.
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_APP_NAME, title);
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-        {
-            throw new HostException("There is no display to open a window on.");
-        }
-
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
-        handle = SDL_CreateWindow(
-            title,
-            (int)size.X,
-            (int)size.Y,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        ConnectToDisplay(title);
+        RequireOpenGL();
+        var area = size ?? SuitableSize();
+        var flags = (SDL_WindowFlags)(SDL_WINDOW_OPENGL | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        handle = SDL_CreateWindow(title, (int)area.X, (int)area.Y, flags);
         context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null)
         {
-            throw new HostException($"The game needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+            throw new HostException($"The game needs OpenGL 3.3, which this display lacks ({SDL_GetError()}).");
         }
     }
 
@@ -74,5 +62,49 @@ internal sealed unsafe class Window : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(handle);
         SDL_Quit();
+    }
+
+    private static void ConnectToDisplay(string title)
+    {
+        // Signals reach the game through .NET, and the click that brings back the focus should count.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // Looking for a Wayland that is not there prints an error of its own.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
+
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new HostException("There is no display to open a window on.");
+        }
+    }
+
+    private static void RequireOpenGL()
+    {
+        SDL_GL_SetAttribute(SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GL_ALPHA_SIZE, 0);
+    }
+
+    /// <summary>Windows and X11 measure in pixels, so a dense display needs more of them for the same window.</summary>
+    private static Vector2 SuitableSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        float scale = MathF.Max(SDL_GetDisplayContentScale(display), 1);
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+        {
+            scale = MathF.Min(scale, MathF.Min(room.w / UsualSize.X, room.h / UsualSize.Y));
+        }
+
+        return Vector2.Round(UsualSize * scale);
     }
 }

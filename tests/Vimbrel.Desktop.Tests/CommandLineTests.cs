@@ -1,0 +1,56 @@
+namespace Vimbrel.Desktop.Tests;
+
+public sealed class CommandLineTests
+{
+    [Theory]
+    [InlineData("--fly", "'--fly'")]
+    [InlineData("--scene Nowhere", "Gameplay")]
+    [InlineData("--size 0x720", "'0x720'")]
+    [InlineData("--size 1280", "'1280'")]
+    [InlineData("--size 99999x720", "'99999x720'")]
+    [InlineData("--frames 0", "--frames")]
+    [InlineData("--seed 99999999999", "--seed")]
+    [InlineData("--screenshot", "--screenshot")]
+    public void BadOptionGivesOneMessage(string options, string mention)
+    {
+        using var game = new ChildProcess([.. Programs.Game, .. options.Split(' ')]);
+
+        Assert.Contains(mention, game.WaitForFailure(2));
+    }
+
+    [Fact]
+    public void HelpNeedsNoDisplay()
+    {
+        using var game = new ChildProcess([.. Programs.Game, "--help"], new Dictionary<string, string?> { ["DISPLAY"] = null });
+
+        game.WaitForSuccess();
+        Assert.Contains(game.Output, line => line.Contains("--size <WxH>"));
+    }
+
+    [WindowFact]
+    public void WhatTheMachineLacksGivesOneMessage()
+    {
+        using var desktop = new VirtualDesktop();
+        string nowhere = "/dev/null/shot.png";
+        Assert.Contains(nowhere, desktop.Launch(Programs.Probe, "--frames", "1", "--screenshot", nowhere).WaitForFailure(1));
+
+        desktop.Environment["MESA_GL_VERSION_OVERRIDE"] = "3.1";
+        Assert.Contains("OpenGL 3.3", desktop.Launch(Programs.Game).WaitForFailure(1));
+
+        desktop.Environment["DISPLAY"] = null;
+        Assert.Contains("no display", desktop.Launch(Programs.Game).WaitForFailure(1));
+    }
+
+    [WindowFact]
+    public void MeasuredRunPrintsItsFiguresEvenInASinglePixel()
+    {
+        using var desktop = new VirtualDesktop();
+        string path = Path.Combine(desktop.Folder, "shot.png");
+
+        var game = desktop.Launch(Programs.Game, "--size", "1x1", "--frames", "30", "--screenshot", path);
+
+        game.WaitForSuccess();
+        Assert.Matches(@"^30 median_ms=[\d.]+ p99_ms=[\d.]+ first_frame_ms=\d+ peak_mb=\d+$", game.WaitFor("frames="));
+        Assert.Single(Picture.FromPng(path).Pixels);
+    }
+}

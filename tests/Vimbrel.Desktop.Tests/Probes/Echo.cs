@@ -1,0 +1,42 @@
+namespace Vimbrel.Desktop.Tests.Probes;
+
+/// <summary>Logs what reaches the game. Copy and Paste use the clipboard.</summary>
+internal sealed class Echo : Behaviour
+{
+    private Vector2 size;
+    private Vector2 pointer;
+
+    protected override void OnStart()
+    {
+        Runtime.Current.BackgroundChanged += minimised => Log.Info($"minimised {minimised}");
+        Log.Info("<b>ready</b>");
+    }
+
+    protected override void OnUpdate()
+    {
+        Report("size", ref size, Runtime.Current.ScreenSize);
+        Report("pointer", ref pointer, Mouse.Position);
+        if (Keyboard.WasPressed(Key.Copy))
+        {
+            Runtime.Current.Host.Clipboard += " and back";
+        }
+
+        foreach (var key in Enum.GetValues<Key>().Where(key => key != Key.None && Keyboard.WasPressed(key)))
+        {
+            Log.Info($"pressed {key}");
+        }
+    }
+
+    protected override void OnFocusChanged(bool hasFocus) => Log.Info($"focus {hasFocus}");
+
+    protected override void OnQuit() => Preferences.SetString("farewell", "goodbye");
+
+    private static void Report(string name, ref Vector2 last, Vector2 now)
+    {
+        if (now != last)
+        {
+            last = now;
+            Log.Info($"{name} {now.X},{now.Y}");
+        }
+    }
+}

@@ -1,0 +1,25 @@
+namespace Vimbrel.Desktop.Tests.Probes;
+
+/// <summary>Scenes that report what the host does with them.</summary>
+internal static class ProbeGame
+{
+    private static int Main(string[] arguments) => DesktopApp.Run(arguments, new GameDefinition
+    {
+        Scenes =
+        [
+            new("Echo", () => new SceneObject("Echo").Add<Echo>()),
+            new("Swatches", Swatches.Build),
+            new("Capture", () => new SceneObject("Capture").Add<CaptureProbe>()),
+            new("Churn", () => new SceneObject("Churn").Add<Churn>()),
+            new("Addresses", OpenAddresses),
+        ],
+    });
+
+    private static void OpenAddresses()
+    {
+        foreach (string address in (string[])["--help", "/bin/sh", "file:///bin/sh", "mailto:a@b.test?body=$(id);'x'"])
+        {
+            Log.Info($"opened {Runtime.Current.Host.OpenAddress(address)}");
+        }
+    }
+}

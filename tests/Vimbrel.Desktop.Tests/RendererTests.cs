@@ -1,0 +1,50 @@
+using Vimbrel.Desktop.Tests.Probes;
+
+namespace Vimbrel.Desktop.Tests;
+
+public sealed class RendererTests
+{
+    [WindowFact]
+    public void WindowAndScreenshotShowTheWorldAsTheEngineMeansIt()
+    {
+        const int Cell = 50;
+        using var desktop = new VirtualDesktop(Swatches.Side * Cell, Swatches.Side * Cell);
+        string path = Path.Combine(desktop.Folder, "shot.png");
+        var probe = desktop.Launch(Programs.Probe, "--scene", "Swatches", "--screenshot", path);
+
+        var screen = desktop.WaitForScreen(shown => !shown.Pixels.Contains(0u));
+        probe.Signal("TERM");
+        probe.WaitForSuccess();
+
+        Assert.All(Swatches.All, (swatch, i) =>
+        {
+            uint seen = screen[i % Swatches.Side * Cell + Cell / 2, i / Swatches.Side * Cell + Cell / 2];
+            float error = Vector4.Distance(Color.Hex(seen).ToVector(), Color.Hex(swatch.Expected).ToVector());
+            Assert.True(error < 0.02f, $"{swatch.Fact}: {seen:X6} is not {swatch.Expected:X6}");
+        });
+        Assert.Equal(screen.Pixels, Picture.FromPng(path).Pixels);
+    }
+
+    [WindowFact]
+    public void CaptureKeepsAlphaClipsTheUiAndFollowsAChangedTexture()
+    {
+        using var desktop = new VirtualDesktop();
+
+        var probe = desktop.Launch(Programs.Probe, "--scene", "Capture", "--frames", "1");
+
+        Assert.Equal("80000080 00000000 00FF00FF 00000000", probe.WaitFor("pixels"));
+        Assert.Equal("80000080 00000000 00004040 00000000", probe.WaitFor("pixels"));
+    }
+
+    [WindowFact]
+    public void UnusedMeshesAndTexturesAreFreedAndSteadyFramesAllocateNothing()
+    {
+        using var desktop = new VirtualDesktop(64, 64);
+
+        var probe = desktop.Launch(Programs.Probe, "--scene", "Churn", "--frames", $"{Churn.Frames}");
+
+        Assert.Equal($"{2 * Churn.Changes}", probe.WaitFor("resident"));
+        Assert.Equal("0", probe.WaitFor("allocated"));
+        Assert.Equal("2", probe.WaitFor("resident"));
+    }
+}
