@@ -47,6 +47,8 @@ internal sealed class GameLoop(Window window, Renderer renderer, Speaker speaker
             return false;
         }
 
+        window.TakeText(runtime.WantsTextInput);
+        window.ShowCursor(runtime.Cursor);
         if (!runtime.Suspension.IsMinimised)
         {
             renderer.Draw(runtime.Draw());

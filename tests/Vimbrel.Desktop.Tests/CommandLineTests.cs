@@ -21,7 +21,8 @@ public sealed class CommandLineTests
     [Fact]
     public void HelpNeedsNoDisplay()
     {
-        using var game = new ChildProcess([.. Programs.Game, "--help"], new Dictionary<string, string?> { ["DISPLAY"] = null });
+        var noDisplay = new Dictionary<string, string?> { ["DISPLAY"] = null };
+        using var game = new ChildProcess([.. Programs.Game, "--help"], noDisplay);
 
         game.WaitForSuccess();
         Assert.Contains(game.Output, line => line.Contains("--size <WxH>"));
@@ -31,8 +32,8 @@ public sealed class CommandLineTests
     public void WhatTheMachineLacksGivesOneMessage()
     {
         using var desktop = new VirtualDesktop();
-        string nowhere = "/dev/null/shot.png";
-        Assert.Contains(nowhere, desktop.Launch(Programs.Probe, "--frames", "1", "--screenshot", nowhere).WaitForFailure(1));
+        var unsaved = desktop.Launch(Programs.Probe, "--frames", "1", "--screenshot", "/dev/null/shot.png");
+        Assert.Contains("/dev/null/shot.png", unsaved.WaitForFailure(1));
 
         desktop.Environment["MESA_GL_VERSION_OVERRIDE"] = "3.1";
         Assert.Contains("OpenGL 3.3", desktop.Launch(Programs.Game).WaitForFailure(1));

@@ -39,7 +39,7 @@ public sealed class WindowTests
 
         desktop.SendToWindow("windowminimize");
         probe.WaitFor("minimised True");
-        desktop.Send("search --name ^Vimbrel$ windowactivate --sync");
+        desktop.Send("search --name ^Vimbrel$ windowactivate");
         probe.WaitFor("minimised False");
         desktop.SendToWindow("windowsize 1 1");
         probe.WaitFor("size 1,1");
@@ -63,6 +63,21 @@ public sealed class WindowTests
     }
 
     [WindowFact]
+    public void FieldInTheTopLeftCornerShowsThereAndTakesABriefClickAndTypedText()
+    {
+        using var desktop = new VirtualDesktop();
+        var probe = desktop.Launch(Programs.Probe, "--scene", "Field");
+        var screen = desktop.WaitForScreen(shown => shown[5, 5] == 0xFF0000);
+        Assert.Equal(0u, screen[5, screen.Height - 5] | screen[screen.Width - 5, 5]);
+
+        desktop.Send("mousemove 20 20 click --delay 0 1");
+        probe.WaitFor("typing");
+        desktop.Send("key x ctrl+a shift+w a s p comma BackSpace Return");
+
+        Assert.Equal("Wasp", probe.WaitFor("submitted"));
+    }
+
+    [WindowFact]
     public void ClipboardIsSharedWithOtherPrograms()
     {
         using var desktop = new VirtualDesktop();
@@ -81,20 +96,21 @@ public sealed class WindowTests
         using var desktop = new VirtualDesktop();
         string[] probe = ["env", $"PATH={desktop.Folder}", Environment.ProcessPath!, Programs.Probe[^1]];
         desktop.Environment["DBUS_SESSION_BUS_ADDRESS"] = "disabled:";
-        Assert.Equal(4, Run().Count(line => line == "opened False"));
+        Assert.Equal(["False", "False", "False", "False"], Run());
 
-        string opener = Path.Combine(desktop.Folder, "xdg-open");
-        desktop.Start("ln", "-s", "/bin/echo", opener).WaitForSuccess();
+        const string Install = """
+            cd "$0" && mkfifo heard && printf '#!/bin/sh\necho "$@" > "%s/heard"' "$0" > xdg-open && chmod +x xdg-open
+            """;
+        desktop.Start("sh", "-c", Install, desktop.Folder).WaitForSuccess();
+        var opener = desktop.Start("cat", Path.Combine(desktop.Folder, "heard"));
 
-        Assert.Equal(
-            ["mailto:a@b.test?body=$(id);'x'", "opened False", "opened False", "opened False", "opened True"],
-            Run().Order());
+        Assert.Equal(["False", "False", "False", "True"], Run());
+        Assert.Equal("a@b.test?body=$(id);'x'", opener.WaitFor("mailto:"));
 
-        IEnumerable<string> Run()
+        string[] Run()
         {
             var run = desktop.Launch(probe, "--scene", "Addresses", "--frames", "1");
-            run.WaitForSuccess();
-            return run.Output.Where(line => !line.StartsWith("frames="));
+            return [.. Enumerable.Range(0, 4).Select(_ => run.WaitFor("opened"))];
         }
     }
 

@@ -6,7 +6,7 @@ internal static class GLMembers
 {
     extension(GL gl)
     {
-        /// <summary>Binds the buffer and replaces all of it, so that the driver need not wait for earlier draws.</summary>
+        /// <summary>Binds the buffer and replaces all of it, so the driver need not wait for earlier draws.</summary>
         public unsafe void Fill<T>(BufferTargetARB target, uint buffer, ReadOnlySpan<T> items, BufferUsageARB usage)
             where T : unmanaged
         {

@@ -3,14 +3,9 @@ using System.Runtime.InteropServices;
 namespace Vimbrel.Desktop.Drawing;
 
 /// <summary>The driver's copies of things that the game draws: made at first use, freed once they go unused.</summary>
-internal abstract class GpuCache<TSource, TCopy>
+internal abstract class GpuCache<TSource, TCopy>(int framesKept)
     where TSource : class
 {
-    /// <summary>Long enough that turning away from an island and back does not copy it again.</summary>
-    public const int FramesKept = 600;
-
-    private const int FramesBetweenSweeps = 60;
-
     private readonly Dictionary<TSource, (TCopy Copy, long LastUsed)> entries = new(ReferenceEqualityComparer.Instance);
     private long frame;
 
@@ -18,14 +13,10 @@ internal abstract class GpuCache<TSource, TCopy>
 
     public void EndFrame()
     {
-        if (++frame % FramesBetweenSweeps != 0)
-        {
-            return;
-        }
-
+        frame++;
         foreach (var (source, (copy, lastUsed)) in entries)
         {
-            if (frame - lastUsed > FramesKept)
+            if (frame - lastUsed > framesKept)
             {
                 Free(copy);
                 entries.Remove(source);

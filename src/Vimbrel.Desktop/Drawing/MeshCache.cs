@@ -2,8 +2,11 @@ using Silk.NET.OpenGL;
 
 namespace Vimbrel.Desktop.Drawing;
 
-internal sealed class MeshCache(GL gl) : GpuCache<Mesh, (uint Array, uint Vertices, uint Indices)>
+internal sealed class MeshCache(GL gl) : GpuCache<Mesh, (uint Array, uint Vertices, uint Indices)>(FramesKept)
 {
+    /// <summary>Long enough that turning away from an island and back does not copy it again.</summary>
+    private const int FramesKept = 600;
+
     public void Bind(Mesh mesh) => gl.BindVertexArray(Use(mesh).Array);
 
     protected override unsafe (uint Array, uint Vertices, uint Indices) Create(Mesh source)

@@ -14,7 +14,7 @@ internal readonly record struct MeshInstance(Vector4 X, Vector4 Y, Vector4 Z, Co
         return new MeshInstance(columns.X, columns.Y, columns.Z, draw.Tint, draw.TextureOffset);
     }
 
-    /// <summary>Makes the bound vertex array move on to the next of these with each copy, not with each vertex.</summary>
+    /// <summary>Makes the bound vertex array read one of these for each copy, not for each vertex.</summary>
     public static void Declare(GL gl)
     {
         for (uint i = 0; i < Locations; i++)

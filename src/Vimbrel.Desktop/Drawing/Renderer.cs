@@ -3,13 +3,14 @@ using Texture = Vimbrel.Engine.Rendering.Texture;
 
 namespace Vimbrel.Desktop.Drawing;
 
-/// <summary>Draws the engine's lists with OpenGL 3.3. What it holds in the driver goes with the window's context.</summary>
+/// <summary>Draws the engine's lists with OpenGL 3.3. All that it holds goes with the window's context.</summary>
 internal sealed class Renderer : IGraphics
 {
     private const uint WindowFramebuffer = 0;
     private const uint SamplesOnGpu = 4;
 
-    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "software", "swiftshader", "basic render"];
+    private static readonly string[] SoftwareDrivers =
+        ["llvmpipe", "softpipe", "software", "swiftshader", "basic render"];
 
     private readonly GL gl;
     private readonly uint samples;
@@ -23,7 +24,7 @@ internal sealed class Renderer : IGraphics
     {
         gl = GL.GetApi(findFunction);
         string driver = gl.GetStringS(StringName.Renderer);
-        bool isSoftware = Array.Exists(SoftwareDrivers, name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
+        bool isSoftware = SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
         samples = isSoftware ? 0 : SamplesOnGpu;
         meshes = new MeshCache(gl);
         textures = new TextureCache(gl);
@@ -56,7 +57,8 @@ internal sealed class Renderer : IGraphics
 
         Draw(picture, surface.Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, surface.Framebuffer);
-        gl.ReadPixels(0, 0, (uint)result.Width, (uint)result.Height, PixelFormat.Rgba, PixelType.UnsignedByte, result.Edit());
+        gl.ReadPixels(
+            0, 0, (uint)result.Width, (uint)result.Height, PixelFormat.Rgba, PixelType.UnsignedByte, result.Edit());
         return result;
     }
 

@@ -22,7 +22,8 @@ internal static class ShaderProgram
 
     private static void Attach(GL gl, uint program, ShaderType type, string header, string file)
     {
-        using var source = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream($"Shaders/{file}")!);
+        var assembly = typeof(ShaderProgram).Assembly;
+        using var source = new StreamReader(assembly.GetManifestResourceStream($"Shaders/{file}")!);
         uint shader = gl.CreateShader(type);
         gl.ShaderSource(shader, header + source.ReadToEnd());
         gl.CompileShader(shader);

@@ -5,8 +5,11 @@ using Texture = Vimbrel.Engine.Rendering.Texture;
 namespace Vimbrel.Desktop.Drawing;
 
 /// <summary>Every copy is premultiplied, so that filtering leaves no fringe around what is transparent.</summary>
-internal sealed unsafe class TextureCache(GL gl) : GpuCache<Texture, (uint Name, int? Version)>
+internal sealed unsafe class TextureCache(GL gl) : GpuCache<Texture, (uint Name, int? Version)>(FramesKept)
 {
+    /// <summary>Short, because the UI makes new textures in every frame while the window is resized.</summary>
+    private const int FramesKept = 3;
+
     private const TextureTarget Target = TextureTarget.Texture2D;
 
     public void Bind(Texture texture)

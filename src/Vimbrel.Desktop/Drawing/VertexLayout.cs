@@ -11,8 +11,9 @@ internal readonly unsafe struct VertexLayout(GL gl, int stride, uint location = 
 
     private VertexLayout Field(int count, VertexAttribPointerType type, int size)
     {
+        bool normalised = type != VertexAttribPointerType.Float;
         gl.EnableVertexAttribArray(location);
-        gl.VertexAttribPointer(location, count, type, type != VertexAttribPointerType.Float, (uint)stride, (void*)offset);
+        gl.VertexAttribPointer(location, count, type, normalised, (uint)stride, (void*)offset);
         return new VertexLayout(gl, stride, location + 1, offset + count * size);
     }
 }

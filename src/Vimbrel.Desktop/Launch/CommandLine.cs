@@ -9,7 +9,7 @@ internal static class CommandLine
     private const int BadUsage = 2;
     private const int LongestSide = 8192;
 
-    /// <summary>Runs the game with the options given, or else shows the help or what is wrong. Gives the exit code.</summary>
+    /// <summary>Runs the game with the options given, or shows the help or a fault. Gives the exit code.</summary>
     public static int Run(string[] arguments, GameDefinition game, Func<LaunchOptions, int> run)
     {
         string[] scenes = [.. game.Scenes.Select(recipe => recipe.Name)];
@@ -32,7 +32,10 @@ internal static class CommandLine
             "--screenshot", "FILE", "Saves the last frame as a PNG.",
             "a file name", text => text.Length > 0 && !Directory.Exists(text) ? text : null);
 
-        var command = new RootCommand("Vimbrel, an arcade flying game.") { dataFolder, scene, seed, size, frames, screenshot };
+        var command = new RootCommand("Vimbrel, an arcade flying game.")
+        {
+            dataFolder, scene, seed, size, frames, screenshot,
+        };
         command.SetAction(given =>
         {
             var usual = new LaunchOptions();
@@ -75,7 +78,9 @@ internal static class CommandLine
     }
 
     private static int? Number(string text, int least, int most) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out int number) && number >= least && number <= most ? number : null;
+        int.TryParse(text, CultureInfo.InvariantCulture, out int number) && number >= least && number <= most
+            ? number
+            : null;
 
     private static Vector2? Size(string text) =>
         text.Split('x', 'X') is [var across, var down]

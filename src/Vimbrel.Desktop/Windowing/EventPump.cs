@@ -51,8 +51,11 @@ internal sealed unsafe class EventPump(Window window, Runtime runtime, bool repo
             case SDL_EVENT_MOUSE_MOTION:
                 PostPointer(HostEventKind.PointerMove, e.motion.x, e.motion.y);
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                PostPointer(e.button.down ? HostEventKind.PointerDown : HostEventKind.PointerUp, e.button.x, e.button.y);
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT:
+                PostPointer(HostEventKind.PointerDown, e.button.x, e.button.y);
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
+                PostPointer(HostEventKind.PointerUp, e.button.x, e.button.y);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Post(HostEventKind.Wheel, new Vector2(e.wheel.x, e.wheel.y));

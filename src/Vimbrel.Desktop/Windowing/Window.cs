@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 using static SDL.SDL_GLAttr;
 
@@ -11,6 +12,9 @@ internal sealed unsafe class Window : IDisposable
 
     private readonly SDL_Window* handle;
     private readonly SDL_GLContextState* context;
+    private readonly Dictionary<CursorShape, nint> cursors = [];
+    private CursorShape cursor;
+    private bool takesText;
 
     /// <param name="size">Null for a size that suits the display.</param>
     public Window(string title, Vector2? size)
@@ -54,6 +58,46 @@ internal sealed unsafe class Window : IDisposable
     public static nint FindGlFunction(string name) => SDL_GL_GetProcAddress(name);
 
     public static void UseVsync(bool on) => SDL_GL_SetSwapInterval(on ? 1 : 0);
+
+    public void ShowCursor(CursorShape shape)
+    {
+        if (shape == cursor)
+        {
+            return;
+        }
+
+        cursor = shape;
+        if (!cursors.TryGetValue(shape, out nint made))
+        {
+            cursors[shape] = made = (nint)SDL_CreateSystemCursor(shape switch
+            {
+                CursorShape.Hand => SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER,
+                CursorShape.Text => SDL_SystemCursor.SDL_SYSTEM_CURSOR_TEXT,
+                _ => SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT,
+            });
+        }
+
+        SDL_SetCursor((SDL_Cursor*)made);
+    }
+
+    /// <summary>While this is on, an input method may take keys for itself, so it is off in flight.</summary>
+    public void TakeText(bool on)
+    {
+        if (on != takesText)
+        {
+            takesText = on;
+            _ = on ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
+        }
+    }
+
+    /// <param name="icon">Of RGBA pixels that are not premultiplied.</param>
+    public void SetIcon(SKBitmap icon)
+    {
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(handle, surface);
+        SDL_DestroySurface(surface);
+    }
 
     public void Present() => SDL_GL_SwapWindow(handle);
 

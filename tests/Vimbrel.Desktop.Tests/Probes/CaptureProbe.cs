@@ -1,6 +1,6 @@
 namespace Vimbrel.Desktop.Tests.Probes;
 
-/// <summary>Captures a UI of 2x2 pixels, changes its texture, and captures it again. Logs the pixels as RRGGBBAA.</summary>
+/// <summary>Captures a UI of 2x2 pixels before and after its texture changes. Logs pixels as RRGGBBAA.</summary>
 internal sealed class CaptureProbe : Behaviour
 {
     private readonly DrawList picture = new();

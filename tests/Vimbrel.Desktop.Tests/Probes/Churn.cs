@@ -2,7 +2,7 @@ using Vimbrel.Desktop.Drawing;
 
 namespace Vimbrel.Desktop.Tests.Probes;
 
-/// <summary>Shows a new mesh and texture in each of its first frames, then keeps to one, and logs what that cost.</summary>
+/// <summary>Shows a new mesh and texture in each early frame, then keeps to one, and logs what that cost.</summary>
 internal sealed class Churn : Behaviour
 {
     public const int Changes = 50;

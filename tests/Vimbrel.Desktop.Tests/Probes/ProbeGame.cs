@@ -8,6 +8,7 @@ internal static class ProbeGame
         Scenes =
         [
             new("Echo", () => new SceneObject("Echo").Add<Echo>()),
+            new("Field", () => new SceneObject("Field").Add<FieldProbe>()),
             new("Swatches", Swatches.Build),
             new("Capture", () => new SceneObject("Capture").Add<CaptureProbe>()),
             new("Churn", () => new SceneObject("Churn").Add<Churn>()),

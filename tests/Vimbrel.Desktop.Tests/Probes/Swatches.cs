@@ -67,7 +67,8 @@ internal static class Swatches
 
     private static MeshRenderer Put(Vector3 fromEye, Color tint, Material? material = null)
     {
-        var square = new SceneObject("Square").Add(new MeshRenderer(Shared, material ?? Material.Unlit) { Tint = tint });
+        var square = new SceneObject("Square").Add(new MeshRenderer(Shared, material ?? Material.Unlit));
+        square.Tint = tint;
         square.Transform.Position = Eye + fromEye;
         square.Transform.LocalScale = new Vector3(fromEye.Z / 5);
         return square;
