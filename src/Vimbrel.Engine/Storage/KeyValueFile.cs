@@ -9,6 +9,8 @@ namespace Vimbrel.Engine.Storage;
 /// </summary>
 public sealed class KeyValueFile(string path)
 {
+    public const int DefaultBufferSize = 2048;
+
     private static readonly JsonWriterOptions Readable =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -91,7 +93,7 @@ public sealed class KeyValueFile(string path)
     }
 
     /// <summary>Writes the file so that a kill leaves the old one or the new. A failure is logged.</summary>
-    public void Save()
+    public void Save(int bufferSize = DefaultBufferSize)
     {
         string temporary = path + ".tmp";
         try
@@ -102,7 +104,7 @@ public sealed class KeyValueFile(string path)
                 SetAside();
             }
 
-            using (var stream = File.Create(temporary))
+            using (var stream = File.Create(temporary, bufferSize))
             {
                 Write(stream);
                 stream.Flush(flushToDisk: true);
