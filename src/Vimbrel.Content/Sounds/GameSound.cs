@@ -10,6 +10,7 @@ public static class GameSound
         var sound = new SceneObject("SoundManager");
         sound.Add(new SoundManager { settingsAsset = new SoundManagerSettingsAsset() });
         sound.Add(new AddDefaultButtonSounds { clickSfx = Clips.Click });
+        sound.Add<ApplySavedVolumes>();
     }
 
     public static void AddMenuMusic() => AddMusic(Clips.MenuMusic);
