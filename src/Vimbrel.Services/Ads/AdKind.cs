@@ -1,0 +1,10 @@
+namespace Vimbrel.Services.Ads;
+
+public enum AdKind
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+    AppOpen,
+    RewardedInterstitial,
+}

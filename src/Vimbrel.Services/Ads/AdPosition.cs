@@ -1,0 +1,7 @@
+namespace Vimbrel.Services.Ads;
+
+public enum AdPosition
+{
+    Bottom,
+    BottomLeft,
+}

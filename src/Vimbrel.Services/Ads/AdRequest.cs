@@ -1,0 +1,6 @@
+namespace Vimbrel.Services.Ads;
+
+public sealed class AdRequest
+{
+    public HashSet<string> Keywords { get; init; } = [];
+}

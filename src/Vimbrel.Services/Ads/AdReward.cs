@@ -1,0 +1,3 @@
+namespace Vimbrel.Services.Ads;
+
+public readonly record struct AdReward(string Type, double Amount);

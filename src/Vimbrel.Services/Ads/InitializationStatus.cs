@@ -1,0 +1,3 @@
+namespace Vimbrel.Services.Ads;
+
+public sealed record InitializationStatus(string Network, bool IsReady);
