@@ -11,4 +11,33 @@ public static partial class CollectionExtensions
     /// <summary>Any element, with one draw. The sequence must not be empty, and may be walked twice.</summary>
     public static T GetRandom<T>(this IEnumerable<T> collection) =>
         collection.ElementAt(Rng.Range(0, collection.Count()));
+
+    /// <summary>Any element from position min up to but not including max.</summary>
+    public static T GetRandomInRange<T>(this IList<T> list, int min, int max)
+    {
+        string? fault =
+            min <= 0 && max <= 0 ? "The min|max params must be absolute integers"
+            : min >= max ? "The min param must be smaller than max param"
+            : list.Count < min ? "The min param cannot be greater than list size"
+            : list.Count < max ? "The max param cannot be greater than list size"
+            : null;
+        if (fault is not null)
+        {
+            throw new InvalidOperationException(fault);
+        }
+
+        ArgumentOutOfRangeException.ThrowIfNegative(min);
+        return list[Rng.Range(min, max)];
+    }
+
+    /// <summary>In place, from the front. Not an extension: <see cref="IListExtensions.Shuffle"/> is.</summary>
+    public static IList<T> Shuffle<T>(IList<T> source)
+    {
+        for (int i = 0; i < source.Count - 1; i++)
+        {
+            source.SwapInPlace(i, Rng.Range(i, source.Count));
+        }
+
+        return source;
+    }
 }
