@@ -1,0 +1,60 @@
+namespace Vimbrel.Engine.Tests.UI;
+
+public class TextFieldTests : UiFixture
+{
+    private readonly TextField field;
+
+    public TextFieldTests()
+    {
+        var box = Square("box");
+        var label = Label("", box);
+        label.RectTransform.Stretch();
+        field = box.Add(new TextField(label));
+        field.Select();
+    }
+
+    [Theory]
+    [InlineData("abc", "Left Left Delete", "aXc")]
+    [InlineData("abc", "Home +Right +Right", "Xc")]
+    [InlineData("abc", "SelectAll Left Backspace", "Xabc")]
+    [InlineData("abc", "+Left Cut Home Paste Paste", "ccXab")]
+    [InlineData("a👩‍✈️", "Backspace", "aX")]
+    [InlineData("ae\u0301", "Left", "aXe\u0301")]
+    public void Keys_edit_whole_characters(string typed, string keys, string expected)
+    {
+        Host.Type(typed);
+        foreach (string key in keys.Split(' '))
+        {
+            Host.Press(Enum.Parse<Key>(key.TrimStart('+')), shift: key[0] == '+');
+        }
+
+        Host.Type("X");
+
+        Assert.Equal(expected, field.Text);
+    }
+
+    [Fact]
+    public void A_paste_is_cut_to_one_line_and_the_limit_and_Enter_submits_it()
+    {
+        field.CharacterLimit = 4;
+        field.OnSubmit.AddListener(Trace.Add);
+        Host.Clipboard = "a\r\nb😀cdef";
+
+        Host.Press(Key.Paste);
+        Host.Press(Key.Return);
+
+        Assert.Equal(["ab😀c"], Trace);
+        Assert.True(Host.Runtime.WantsTextInput);
+    }
+
+    [Fact]
+    public void Dragging_selects_and_the_caret_stays_in_view()
+    {
+        Host.Type("abc");
+        Host.Drag(new Vector2(680, 360), new Vector2(591, 360));
+        Host.Type(new string('m', 30));
+
+        Assert.Equal(new string('m', 30), field.Text);
+        Assert.InRange(Host.Runtime.Draw().UiVertices[^1].Position.X, 680, 691);
+    }
+}
