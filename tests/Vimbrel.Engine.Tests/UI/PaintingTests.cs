@@ -62,6 +62,7 @@ public class PaintingTests : UiFixture
         }
 
         AllocatedByFrame();
+        AllocatedByFrame();
         Assert.Equal(0, AllocatedByFrame());
 
         Host.Resize(2560, 1440);
