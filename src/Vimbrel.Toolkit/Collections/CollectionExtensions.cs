@@ -11,7 +11,7 @@ public static partial class CollectionExtensions
 
     /// <summary>A copy with a default element there. A bad index is logged, and gives the array itself.</summary>
     public static T[] InsertAt<T>(this T[] array, int index) =>
-        CheckIndex(index, array.Length) ? [.. array.AsSpan(0, index), default!, .. array.AsSpan(index)] : array;
+        CheckIndex(index, array.Length) ? [.. array[..index], default!, .. array[index..]] : array;
 
     /// <summary>The position wrapped around both ends. An empty or missing array is logged, and gives -1.</summary>
     public static int NextIndexInCircle<T>(this T[]? array, int desiredPosition) => array.IsNullOrEmpty()

@@ -70,7 +70,7 @@ public static partial class IEnumerableExtensions
             throw new ArgumentException("index and count do not denote a valid range of elements in the array", "");
         }
 
-        return [.. array.AsSpan(0, index), .. array.AsSpan(index + count)];
+        return [.. array[..index], .. array[(index + count)..]];
     }
 
     /// <summary>Puts off building a query, and so the checks of its arguments, until it is walked.</summary>

@@ -68,8 +68,16 @@ public static partial class MathExtensions
     public static int RandomNegPos() => Rng.Range(0, 2) * 2 - 1;
 
     /// <summary>The last flag is bit 0. Flags beyond a byte are lost, but every 32 places they wrap around.</summary>
-    public static byte ConvertBoolArrayToByte(this bool[] source) =>
-        (byte)source.Index().Aggregate(0, (bits, flag) => bits | (flag.Item ? 1 : 0) << source.Length - 1 - flag.Index);
+    public static byte ConvertBoolArrayToByte(this bool[] source)
+    {
+        int bits = 0;
+        for (int i = 0; i < source.Length; i++)
+        {
+            bits |= source[i] ? 1 << (source.Length - 1 - i) : 0;
+        }
+
+        return (byte)bits;
+    }
 
     /// <summary>Eight flags, with bit 7 first.</summary>
     public static bool[] ConvertByteToBoolArray(this byte b) =>

@@ -1,0 +1,109 @@
+using Vimbrel.Toolkit.Collections;
+using Vimbrel.Toolkit.Core;
+
+namespace Vimbrel.Toolkit.Tests.Collections;
+
+public sealed class RandomPickTests : IDisposable
+{
+    private readonly TestHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void EveryUniformPickIsTheSameSingleDraw()
+    {
+        List<int> list = [0, 1, 2];
+        Func<int>[] picks =
+        [
+            () => list.GetRandom(), () => list.ToArray().GetRandom(), () => list.Where(_ => true).GetRandom(),
+            () => list.GetRandomElement(), () => list.Random(), () => list.ToList().PopRandom().Element,
+            () => RandomX.NextItem(list), () => (int)RandomX.NextEnum<DateTimeKind>(),
+            () => new[] { 9, 0, 1, 2, 9 }.GetRandomInRange(1, 4), () => (int)RandomX.NextDiscrete(2, 6, 3) / 2 - 1,
+        ];
+
+        Assert.All(picks, pick => Assert.Equal(Sample(() => Rng.Range(0, 3)), Sample(pick)));
+    }
+
+    [Fact]
+    public void EachShuffleMakesItsOwnSequenceOfDraws()
+    {
+        AssertShuffles(IListExtensions.Shuffle, () => [(2, Rng.Range(0, 3)), (1, Rng.Range(0, 2))]);
+        AssertShuffles(list => CollectionExtensions.Shuffle(list), () => [(0, Rng.Range(0, 3)), (1, Rng.Range(1, 3))]);
+        AssertShuffles(RandomX.Shuffle, () => [(1, Rng.Range(0, 2)), (2, Rng.Range(0, 3))]);
+    }
+
+    [Fact]
+    public void ALazyShuffleDrawsAnewOnEveryWalk()
+    {
+        var shuffled = IEnumerableExtensions.Shuffle("abc");
+
+        Assert.Equal(["abc", "acb", "bac", "bca", "cab", "cba"], Sample(shuffled.ConcatString).Distinct().Order());
+        Assert.Equal(Sample(shuffled.ConcatString), Sample("abc".Random(5).ConcatString));
+        Assert.Equal("abcdefgh".Shuffle(new Random(4)), "abcdefgh".Shuffle(new Random(4)));
+    }
+
+    [Fact]
+    public void SeveralPicksAreDistinct()
+    {
+        List<char> letters = [.. "abc"];
+
+        Assert.Equal(["ab", "ac", "bc"], Sample(() => letters.GetRandomElements(2).ConcatString()).Distinct().Order());
+        Assert.Equal(
+            ["ab", "ac", "ba", "bc", "ca", "cb"],
+            Sample(() => RandomX.Take(letters, 2).ConcatString()).Distinct().Order());
+        Assert.Empty(letters.PopRandoms(-1));
+        Assert.Throws<ArgumentOutOfRangeException>(() => letters.PopRandoms(4));
+        Assert.Equal("abc", letters.ConcatString());
+    }
+
+    [Fact]
+    public void WeightedPicksFollowTheirWeights()
+    {
+        int[] weights = [1, 0, 3];
+        int[] positions = [0, 1, 2];
+        int[] expected = Sample(() => Rng.Value <= 0.25f ? 0 : 2);
+
+        Assert.Equal(expected, Sample(() => RandomX.NextWeightedInd(weights)));
+        Assert.Equal(expected, Sample(() => weights.GetRandomElementWithProbability(w => w).Index));
+        Assert.Equal(Sample(() => Rng.Value <= 0.75f ? 2 : 0), Sample(() => positions.Random(i => weights[i])));
+        Assert.Equal(('a', 0), "ab".GetRandomElementWithProbability(0, 0));
+
+        List<char> letters = [.. "aba"];
+        Assert.Equal(('a', 2), letters.PopRandomElementWithProbability(0, 0, 1));
+        Assert.Equal("ab", letters.ConcatString());
+    }
+
+    [Fact]
+    public void ImpossiblePicksAreRefused()
+    {
+        int[] two = [1, 2];
+        (Action Pick, string Message)[] cases =
+        [
+            (() => RandomX.NextWeightedInd(Array.Empty<float>()), "Logic error!"),
+            (() => two.GetRandomElementWithProbability(1), "Count of probabilities and enumerble elements must be"),
+            (() => "".GetRandomElementWithProbability(), "Enumerable count must be greater than zero"),
+            (() => two.GetRandomInRange(0, 0), "The min|max params must be absolute integers"),
+            (() => two.GetRandomInRange(3, 3), "The min param must be smaller than max param"),
+            (() => two.GetRandomInRange(3, 4), "The min param cannot be greater than list size"),
+            (() => two.GetRandomInRange(2, 3), "The max param cannot be greater than list size"),
+        ];
+
+        Assert.All(cases, c => Assert.StartsWith(c.Message, Assert.ThrowsAny<Exception>(c.Pick).Message));
+        Assert.Throws<ArgumentOutOfRangeException>(() => two.GetRandomInRange(-1, 2));
+    }
+
+    private static T[] Sample<T>(Func<T> draw)
+    {
+        Rng.Seed(5);
+        return [.. Enumerable.Range(0, 100).Select(_ => draw())];
+    }
+
+    private static void AssertShuffles(Action<List<char>> shuffle, Func<List<(int, int)>> swaps)
+    {
+        Assert.Equal(
+            Orders(list => swaps().ForEach(swap => list.SwapInPlace(swap.Item1, swap.Item2))),
+            Orders(shuffle));
+
+        static string[] Orders(Action<List<char>> reorder) => Sample(() => "abc".ToList().Pipe(reorder).ConcatString());
+    }
+}
