@@ -1,0 +1,8 @@
+namespace Vimbrel.Content.Aircraft;
+
+public enum Airframe
+{
+    Monoplane,
+    Biplane,
+    TwinBoom,
+}

@@ -1,0 +1,130 @@
+using static Vimbrel.Content.World.Noise;
+using static Vimbrel.Engine.Animation.Smoothing;
+
+namespace Vimbrel.Content.World.Terrain;
+
+/// <summary>The shape and the colours of each island.</summary>
+internal static class Islands
+{
+    public const float SeaFloor = -12;
+    public const float BeachTop = 3.2f;
+    private const float Summit = 1000;
+
+    private static readonly Stratum WetSand = new(0.7f, 0xE6CB8C, 0x8A7F74);
+    private static readonly Stratum Beach = new(BeachTop, 0xF9E5AB, 0xB5A692);
+    private static readonly Stratum[] Meadow = [WetSand, Beach, new(Summit, 0x74C456, 0xA39A90)];
+    private static readonly Stratum[] Tropical = [WetSand, Beach, new(Summit, 0x8BD35A, 0x7CC654)];
+    private static readonly Stratum[] Forest = [WetSand, Beach, new(Summit, 0x58AE58, 0x958F8C)];
+
+    private static readonly Stratum[] Alpine =
+    [
+        WetSand, Beach, new(78, 0x6CBE5A, 0x968F89), new(148, 0xABA69C, 0x938F91), new(Summit, 0xFFFFFF, 0xF0F4FC),
+    ];
+
+    private static readonly Stratum[] Sandstone =
+    [
+        WetSand, Beach, new(16, 0xF0C684, 0xCF7449), new(25, 0xF0C684, 0xF0B57C), new(58, 0x9CCB58, 0xDE8551),
+        new(67, 0x9CCB58, 0xF6CB94), new(Summit, 0x86C856, 0xE2915A),
+    ];
+
+    public static IReadOnlyList<Island> All { get; } =
+    [
+        new(Landmarks.Lagoon, 340, Atoll, Tropical),
+        new(Landmarks.Pass, 440, Peaks, Alpine),
+        new(Landmarks.Mesa, 360, Mesa, Sandstone),
+        new(Landmarks.GreenIsland, 340, Farmland, Meadow),
+        new(Landmarks.PineIsland, 230, PineHill, Forest),
+        new(Landmarks.Lighthouse, 220, Headland, Meadow),
+        new(Landmarks.PalmCay, 170, Cay, Tropical),
+        new(new Vector3(400, 0, -420), 340, Shoals, Meadow),
+    ];
+
+    private static float Atoll(float x, float z)
+    {
+        float distance = Distance(x, z, Landmarks.Lagoon);
+        float ring = distance - 205 - 9 * Swell(x, z, 70);
+        float width = 8 + 30 * MathF.Sin(5 * MathF.Atan2(z, x) + 0.6f) + 8 * Swell(x, z, 110);
+        float inland = width - MathF.Abs(ring);
+        float lagoonFloor = ring < 0 ? -3.4f + 1.5f * Swell(x, z, 55) - 2.6f * Ramp(110, 20, distance) : SeaFloor;
+        return MathF.Max(Coast(inland) + 4 * Ramp(12, 34, inland), lagoonFloor);
+    }
+
+    private static float Peaks(float x, float z)
+    {
+        float inland = Inland(x, z, Landmarks.Pass, 265, 185);
+        float rough = 1 + 0.2f * Swell(x, z, 46) + 0.09f * Swell(x, z, 21);
+        float peaks = MathF.Max(
+            MathF.Max(Horn(Landmarks.HighPeak, 150, 195), Horn(Landmarks.LowPeak, 122, 150)),
+            Horn(Landmarks.HighPeak + new Vector3(-50, 0, -62), 80, 84));
+        float foothills = Ramp(12, 170, inland) * (46 + 9 * Swell(x, z, 60));
+        return Coast(inland) + foothills + peaks * Ramp(8, 60, inland);
+
+        float Horn(Vector3 foot, float radius, float height) =>
+            height * MathF.Pow(MathF.Max(0, 1 - Distance(x, z, foot) * rough / radius), 1.35f);
+    }
+
+    private static float Mesa(float x, float z)
+    {
+        float along = (z - Landmarks.Mesa.Z) / Landmarks.CanyonLength + 0.5f;
+        float fromWater = MathF.Abs(x - Landmarks.Canyon(along).X) - 29;
+        float shore = Inland(x, z, Landmarks.Mesa, 190, 215);
+        float inland = MathF.Min(shore - 16, fromWater);
+        float ledge = inland + 9 * Swell(x, z, 38);
+        return Coast(MathF.Min(shore, fromWater * 1.2f + 3))
+            + (42 + 3 * Swell(x, z, 50)) * Ramp(0, 20, inland)
+            + (40 + 4 * Swell(x, z, 64)) * Ramp(36, 56, ledge);
+    }
+
+    private static float Farmland(float x, float z)
+    {
+        float inland = MathF.Min(Inland(x, z, Landmarks.GreenIsland, 185, 215), Distance(x, z, Landmarks.Harbour) - 42);
+        float hills = 34 * Ramp(115, 12, Distance(x, z, Landmarks.Windmill))
+            + 44 * Ramp(115, 0, Distance(x, z, Landmarks.GreenIsland + new Vector3(-70, 0, -85)));
+        return Coast(inland) + Ramp(12, 45, inland) * (5 + 2 * Swell(x, z, 45)) + Ramp(12, 80, inland) * hills;
+    }
+
+    private static float PineHill(float x, float z)
+    {
+        float inland = Inland(x, z, Landmarks.PineIsland, 105, 105);
+        return Coast(inland) + Ramp(10, 105, inland) * (52 + 12 * Swell(x, z, 42));
+    }
+
+    private static float Headland(float x, float z)
+    {
+        float inland = Inland(x, z, Landmarks.Lighthouse + new Vector3(-30, 0, 0), 105, 68);
+        float cliff = Ramp(-115, -25, x - Landmarks.Lighthouse.X);
+        return Coast(inland) + Ramp(6, 26, inland) * (3 + 24 * cliff);
+    }
+
+    private static float Cay(float x, float z)
+    {
+        float inland = Inland(x, z, Landmarks.PalmCay, 68, 52);
+        return Coast(inland) + 8 * Ramp(14, 50, inland);
+    }
+
+    /// <summary>The banks that the arch and the sea stacks stand on.</summary>
+    private static float Shoals(float x, float z)
+    {
+        float nearest = MathF.Min(
+            Distance(x, z, Landmarks.Arch + Vector3.Forward * 52), Distance(x, z, Landmarks.Arch + Vector3.Back * 52)) - 9;
+        for (int i = 0; i < Landmarks.SeaStacks.Count; i++)
+        {
+            nearest = MathF.Min(nearest, Distance(x, z, Landmarks.SeaStacks[i]));
+        }
+
+        return MathF.Min(2.5f, (21 - nearest + 4 * Swell(x, z, 24)) * 0.22f);
+    }
+
+    /// <summary>Shallows that rise to a beach, by the distance from the waterline.</summary>
+    private static float Coast(float inland) => inland < 0 ? inland * 0.14f : MathF.Min(inland * 0.2f, 3.6f);
+
+    /// <summary>How far a point lies inside a ragged oval.</summary>
+    private static float Inland(float x, float z, Vector3 center, float radiusX, float radiusZ)
+    {
+        float size = MathF.Min(radiusX, radiusZ);
+        float outwards = new Vector2((x - center.X) / radiusX, (z - center.Z) / radiusZ).Length();
+        return size * (1 - outwards + 0.13f * Swell(x, z, 83) + 0.04f * Swell(x, z, 31));
+    }
+
+    private static float Distance(float x, float z, Vector3 to) => new Vector2(x - to.X, z - to.Z).Length();
+}
