@@ -1,5 +1,7 @@
 using Vimbrel.Content.Sounds;
 
+using Vimbrel.Content.Scenes;
+
 namespace Vimbrel.Content;
 
 /// <summary>The whole game, as a host runs it.</summary>
@@ -9,7 +11,7 @@ public static class VimbrelGame
     {
         Scenes =
         [
-            new("Gameplay", () => new SceneObject("Camera").Add<Camera>()),
+            new("Gameplay", GameplayScene.Build),
         ],
         CreateRunObjects = CreateRunObjects,
     };

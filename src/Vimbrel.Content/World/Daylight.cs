@@ -5,15 +5,15 @@ namespace Vimbrel.Content.World;
 /// <summary>A summer afternoon: the light, the haze and the sky.</summary>
 public static class Daylight
 {
-    private const float SunBearing = 215;
+    private const float SunBearing = 236;
 
     private static readonly Color Shadow = new(0.68f, 0.75f, 0.9f);
 
     public static Atmosphere Atmosphere { get; } = new()
     {
-        SunDirection = Quaternion.Euler(-42, SunBearing, 0) * Vector3.Forward,
+        SunDirection = Quaternion.Euler(-44, SunBearing, 0) * Vector3.Forward,
         Sunlight = new Color(1.14f, 1.09f, 0.98f),
-        Shade = new Color(0.6f, 0.67f, 0.85f),
+        Shade = new Color(0.64f, 0.7f, 0.88f),
         Haze = Color.Hex(0xCCEBFF),
         HazeStart = 180,
         HazeEnd = 1900,

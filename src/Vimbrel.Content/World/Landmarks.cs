@@ -16,7 +16,7 @@ public static class Landmarks
     /// <summary>A point in the air over the saddle between the peaks. The pass runs north and south.</summary>
     public static Vector3 Pass => new(-35, 85, 520);
 
-    public static Vector3 Mesa => new(480, 0, 120);
+    public static Vector3 Mesa => new(515, 0, 120);
 
     /// <summary>The middle of the arch's opening, which is some 55 wide and high. Fly through it east or west.</summary>
     public static Vector3 Arch => new(210, 26, -400);

@@ -2,12 +2,13 @@ using Silk.NET.OpenGL;
 
 namespace Vimbrel.Desktop.Drawing;
 
-/// <summary>Builds a variant of one of the pairs of files in the Shaders folder.</summary>
+/// <summary>Builds a variant of one of the programs in the Shaders folder. Its shared file precedes both stages.</summary>
 internal static class ShaderProgram
 {
     public static uint Build(GL gl, string name, params string[] switches)
     {
-        string header = $"#version 330 core\n{string.Concat(switches.Select(word => $"#define {word}\n"))}#line 1\n";
+        string header = $"#version 330 core\n{string.Concat(switches.Select(word => $"#define {word}\n"))}"
+            + $"{Read($"{name}.shared")}#line 1\n";
         uint program = gl.CreateProgram();
         Attach(gl, program, ShaderType.VertexShader, header, $"{name}.vertex");
         Attach(gl, program, ShaderType.FragmentShader, header, $"{name}.fragment");
@@ -20,12 +21,17 @@ internal static class ShaderProgram
         return program;
     }
 
-    private static void Attach(GL gl, uint program, ShaderType type, string header, string file)
+    private static string Read(string file)
     {
         var assembly = typeof(ShaderProgram).Assembly;
         using var source = new StreamReader(assembly.GetManifestResourceStream($"Shaders/{file}")!);
+        return source.ReadToEnd();
+    }
+
+    private static void Attach(GL gl, uint program, ShaderType type, string header, string file)
+    {
         uint shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, header + source.ReadToEnd());
+        gl.ShaderSource(shader, header + Read(file));
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
         {

@@ -5,6 +5,11 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Behavio
 {
     public Mesh Mesh { get; set; } = mesh;
 
+    /// <summary>A simpler mesh of about the same size, drawn instead from <see cref="FarDistance"/> on.</summary>
+    public Mesh? FarMesh { get; set; }
+
+    public float FarDistance { get; set; }
+
     public Material Material { get; set; } = material ?? Material.Lit;
 
     /// <summary>Multiplies the mesh's colours.</summary>

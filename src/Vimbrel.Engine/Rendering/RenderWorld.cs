@@ -28,7 +28,7 @@ internal sealed class RenderWorld
             if (renderer.Material.Shading == Shading.Sky || (distance <= renderer.DrawDistance && frustum.Touches(bounds)))
             {
                 list.Meshes.Add(new MeshDraw(
-                    renderer.Mesh,
+                    distance >= renderer.FarDistance ? renderer.FarMesh ?? renderer.Mesh : renderer.Mesh,
                     renderer.Material,
                     renderer.Transform.LocalToWorld,
                     renderer.Tint,

@@ -23,10 +23,10 @@ internal static class Woods
         var (near, far) = (new Chunks(130), new Chunks(130));
         Plant(Landmarks.Lagoon, 250, Palm, density: 0.5f);
         Plant(Landmarks.PalmCay, 70, Palm, density: 0.6f);
-        Plant(Landmarks.Pass, 280, Pine, density: 0.3f);
+        Plant(Landmarks.Pass, 300, Pine, density: 0.3f);
         Plant(Landmarks.PineIsland, 110, Pine, density: 0.65f);
         Plant(Landmarks.GreenIsland, 220, Broadleaf, density: 0.3f);
-        Plant(Landmarks.Mesa, 200, Broadleaf, density: 0.06f);
+        Plant(Landmarks.Mesa, 220, Broadleaf, density: 0.06f);
         Plant(Landmarks.Lighthouse, 120, Pine, density: 0.15f);
         return near.Build().Zip(far.Build());
 

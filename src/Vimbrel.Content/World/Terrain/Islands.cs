@@ -18,20 +18,22 @@ internal static class Islands
 
     private static readonly Stratum[] Alpine =
     [
-        WetSand, Beach, new(78, 0x6CBE5A, 0x968F89), new(148, 0xABA69C, 0x938F91), new(Summit, 0xFFFFFF, 0xF0F4FC),
+        WetSand, Beach, new(46, 0x6CBE5A, 0x62B258), new(84, 0x7CC05C, 0xA0978F), new(146, 0xB4ADA2, 0x9A9498),
+        new(Summit, 0xFFFFFF, 0xF0F4FC),
     ];
 
     private static readonly Stratum[] Sandstone =
     [
-        WetSand, Beach, new(16, 0xF0C684, 0xCF7449), new(25, 0xF0C684, 0xF0B57C), new(58, 0x9CCB58, 0xDE8551),
-        new(67, 0x9CCB58, 0xF6CB94), new(Summit, 0x86C856, 0xE2915A),
+        WetSand, Beach, new(16, 0xDC8A56, 0xCF7449), new(25, 0xF0B57C, 0xF0B57C), new(41, 0xE8A468, 0xDE8551),
+        new(58, 0xE8B070, 0xD97C4C),
+        new(67, 0xF6CB94, 0xF6CB94), new(79, 0xE8A468, 0xE2915A), new(Summit, 0x8CCB58, 0x78B850),
     ];
 
     public static IReadOnlyList<Island> All { get; } =
     [
         new(Landmarks.Lagoon, 340, Atoll, Tropical),
-        new(Landmarks.Pass, 440, Peaks, Alpine),
-        new(Landmarks.Mesa, 360, Mesa, Sandstone),
+        new(Landmarks.Pass, 470, Peaks, Alpine),
+        new(Landmarks.Mesa, 370, Mesa, Sandstone),
         new(Landmarks.GreenIsland, 340, Farmland, Meadow),
         new(Landmarks.PineIsland, 230, PineHill, Forest),
         new(Landmarks.Lighthouse, 220, Headland, Meadow),
@@ -51,28 +53,36 @@ internal static class Islands
 
     private static float Peaks(float x, float z)
     {
-        float inland = Inland(x, z, Landmarks.Pass, 265, 185);
-        float rough = 1 + 0.2f * Swell(x, z, 46) + 0.09f * Swell(x, z, 21);
+        float inland = Inland(x, z, Landmarks.Pass, 290, 205);
         float peaks = MathF.Max(
-            MathF.Max(Horn(Landmarks.HighPeak, 150, 195), Horn(Landmarks.LowPeak, 122, 150)),
-            Horn(Landmarks.HighPeak + new Vector3(-50, 0, -62), 80, 84));
-        float foothills = Ramp(12, 170, inland) * (46 + 9 * Swell(x, z, 60));
-        return Coast(inland) + foothills + peaks * Ramp(8, 60, inland);
+            MathF.Max(Horn(Landmarks.HighPeak, 165, 190), Horn(Landmarks.LowPeak, 135, 138)),
+            MathF.Max(
+                Horn(Landmarks.HighPeak + new Vector3(-72, 0, -26), 90, 104),
+                Horn(Landmarks.LowPeak + new Vector3(70, 0, -14), 80, 72)));
+        float crags = (0.45f - MathF.Abs(Swell(x, z, 34))) * 20 * Ramp(0, 40, peaks);
+        float saddle = Ramp(8, 75, MathF.Abs(x - Landmarks.Pass.X));
+        float foothills = Ramp(12, 170, inland) * (50 + 9 * Swell(x, z, 60));
+        return Coast(inland) + foothills + (peaks + crags) * saddle * Ramp(8, 60, inland);
 
-        float Horn(Vector3 foot, float radius, float height) =>
-            height * MathF.Pow(MathF.Max(0, 1 - Distance(x, z, foot) * rough / radius), 1.35f);
+        // Five ridges run down from each summit.
+        float Horn(Vector3 foot, float radius, float height)
+        {
+            float bearing = MathF.Atan2(z - foot.Z, x - foot.X) + 0.25f * Swell(x, z, 50);
+            float gully = 0.88f + 0.42f * MathF.Abs(MathF.Sin(2.5f * bearing + height));
+            return height * MathF.Pow(MathF.Max(0, 1 - Distance(x, z, foot) * gully / radius), 1.6f);
+        }
     }
 
     private static float Mesa(float x, float z)
     {
         float along = (z - Landmarks.Mesa.Z) / Landmarks.CanyonLength + 0.5f;
         float fromWater = MathF.Abs(x - Landmarks.Canyon(along).X) - 29;
-        float shore = Inland(x, z, Landmarks.Mesa, 190, 215);
-        float inland = MathF.Min(shore - 16, fromWater);
+        float shore = Inland(x, z, Landmarks.Mesa, 220, 220);
+        float inland = MathF.Min(shore - 18 + 9 * Swell(x, z, 27), fromWater);
         float ledge = inland + 9 * Swell(x, z, 38);
         return Coast(MathF.Min(shore, fromWater * 1.2f + 3))
             + (42 + 3 * Swell(x, z, 50)) * Ramp(0, 20, inland)
-            + (40 + 4 * Swell(x, z, 64)) * Ramp(36, 56, ledge);
+            + (40 + 4 * Swell(x, z, 64)) * Ramp(32, 50, ledge);
     }
 
     private static float Farmland(float x, float z)

@@ -8,23 +8,17 @@ layout(location = 4) in mat3x4 localToWorld;
 layout(location = 7) in vec4 tint;
 layout(location = 8) in vec2 textureOffset;
 
-layout(std140) uniform View
-{
-    mat4 viewProjection;
-    vec3 eye;
-    float time;
-    vec3 sunDirection;
-    float hazeStart;
-    vec3 sunlight;
-    float hazePerUnit;
-    vec3 shade;
-    vec3 haze;
-};
-
 out vec4 color;
 #ifdef TEXTURED
 out vec2 uv;
 out vec3 glow;
+#endif
+#ifdef WATER
+out vec3 sea;
+#endif
+#ifdef GLOSSY
+out vec3 facing;
+out vec3 toEye;
 #endif
 
 vec3 worldNormal()
@@ -36,29 +30,17 @@ vec3 worldNormal()
     return turned * inversesqrt(max(dot(turned, turned), 1e-20));
 }
 
-vec3 light(vec3 facing)
+vec3 light(vec3 direction)
 {
-    return mix(shade, sunlight, max(dot(facing, sunDirection), 0.0));
+    return mix(shade, sunlight, clamp(dot(direction, sunDirection) * 1.05 + 0.12, 0.0, 1.0));
 }
 
-#ifdef WATER
-const float WaveHeight = 0.22;
-const float WaveTilt = 0.07;
-const float GlintStrength = 0.3;
-const mat3x2 WaveVectors = mat3x2(0.071, 0.043, -0.052, 0.097, 0.137, -0.089);
-const vec3 WaveSpeeds = vec3(0.9, 1.2, 1.6);
-
-// Lifts the point onto the waves, and gives the water's colour there.
-vec3 wave(inout vec3 world, vec3 water)
+// Wraps round the form and stays warm in the shade, so that paint keeps its colour from every side.
+vec3 softLight(vec3 direction)
 {
-    vec3 phase = world.xz * WaveVectors + time * WaveSpeeds;
-    world.y += WaveHeight * dot(sin(phase), vec3(1.0));
-    vec2 slope = WaveVectors * cos(phase) * (WaveTilt * 10.0);
-    vec3 facing = normalize(vec3(-slope.x, 1.0, -slope.y));
-    float glint = pow(max(dot(facing, normalize(sunDirection + normalize(eye - world))), 0.0), 48.0);
-    return water * light(facing) + sunlight * (glint * GlintStrength);
+    float lit = 0.5 + 0.36 * dot(direction, sunDirection) + 0.2 * direction.y;
+    return mix(shade.bgg * 0.92, sunlight * 1.03, lit) + vec3(-0.08, 0.0, 0.08) * (1.0 - lit);
 }
-#endif
 
 void main()
 {
@@ -72,14 +54,23 @@ void main()
 #else
     vec3 world = vec4(position, 1.0) * localToWorld;
 #if defined(WATER)
-    surface.rgb = wave(world, surface.rgb);
+    sea = vec3(world.xz, vertexUv.x);
+#elif defined(GLOSSY)
+    facing = worldNormal();
+    toEye = normalize(eye - world);
+    surface.rgb *= softLight(facing);
 #elif defined(LIT)
     surface.rgb *= light(worldNormal());
 #endif
     // The engine's depth runs from 0 to 1, and OpenGL's from -1.
     vec4 clip = viewProjection * vec4(world, 1.0);
     gl_Position = vec4(clip.xy, 2.0 * clip.z - clip.w, clip.w);
-    float haziness = clamp((distance(world, eye) - hazeStart) * hazePerUnit, 0.0, 1.0);
+#ifdef WATER
+    // Its triangles are too large for haze by the vertex.
+    float haziness = 0.0;
+#else
+    float haziness = hazeAt(distance(world, eye));
+#endif
 #endif
 
     // Colours leave premultiplied, so that one blend function serves both kinds of blending.

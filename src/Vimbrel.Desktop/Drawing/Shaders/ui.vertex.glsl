@@ -2,11 +2,6 @@ layout(location = 0) in vec2 position;
 layout(location = 1) in vec2 vertexUv;
 layout(location = 2) in vec4 vertexColor;
 
-layout(std140) uniform View
-{
-    vec2 pictureSize;
-};
-
 noperspective out vec4 color;
 #ifdef TEXTURED
 noperspective out vec2 uv;

@@ -1,0 +1,58 @@
+namespace Vimbrel.Content.World.Terrain;
+
+internal static class Strata
+{
+    private const float Waterline = -0.3f;
+
+    /// <summary>Adds what of a facet is above water, cut along the strata so that beaches and snow have clean edges.</summary>
+    public static void Slice(MeshBuilder mesh, Stratum[] strata, Vector3 a, Vector3 b, Vector3 c, Color light)
+    {
+        var center = (a + b + c) / 3;
+        var normal = Vector3.Cross(b - a, c - a).Normalized;
+        Span<Vector3> above = stackalloc Vector3[5];
+        Span<Vector3> slice = stackalloc Vector3[5];
+        float floor = Waterline;
+        foreach (var stratum in strata)
+        {
+            int corners = Clip(above[..Clip([a, b, c], floor, 1, above)], stratum.Top, -1, slice);
+            if (corners >= 3)
+            {
+                mesh.Face(Paint(stratum, center, normal) * light, slice[..corners]);
+            }
+
+            floor = stratum.Top;
+        }
+    }
+
+    private static Color Paint(Stratum stratum, Vector3 center, Vector3 normal)
+    {
+        bool steep = normal.Y < 0.72f;
+        var color = steep ? stratum.Steep : stratum.Level;
+        bool grassy = color.G > color.R + 0.1f;
+        float sunBleach = grassy ? Noise.Swell(center.X, center.Z, 52) : 0;
+        float tone = 1 + Noise.Hash(center) * (stratum.Top <= Islands.BeachTop ? 0.012f : 0.03f);
+        return color * new Color(tone + 0.17f * sunBleach, tone + 0.05f * sunBleach, tone - 0.04f * sunBleach);
+    }
+
+    /// <summary>Keeps the part of a polygon above (side 1) or below (side -1) a height, and counts its corners.</summary>
+    private static int Clip(ReadOnlySpan<Vector3> polygon, float height, int side, Span<Vector3> kept)
+    {
+        int count = 0;
+        for (int i = 0; i < polygon.Length; i++)
+        {
+            var (from, to) = (polygon[i], polygon[(i + 1) % polygon.Length]);
+            bool inside = (from.Y - height) * side > 0;
+            if (inside)
+            {
+                kept[count++] = from;
+            }
+
+            if (inside != (to.Y - height) * side > 0)
+            {
+                kept[count++] = Vector3.Lerp(from, to, (height - from.Y) / (to.Y - from.Y));
+            }
+        }
+
+        return count;
+    }
+}

@@ -1,0 +1,4 @@
+layout(std140) uniform View
+{
+    vec2 pictureSize;
+};
