@@ -18,6 +18,8 @@ public static class VimbrelGame
 
     private static void CreateRunObjects()
     {
+        PlayerData.CreateRunObjects();
+        Advertising.CreateRunObjects();
         GameSound.CreateRunObjects();
     }
 }

@@ -205,7 +205,7 @@ public sealed class EventSystem
                 textField.Insert(hostEvent.Text ?? "");
                 break;
             case HostEventKind.KeyDown when !hostEvent.IsRepeat || hostEvent.Key == repeatingKey:
-                if (RouteKey(hostEvent.Key, hostEvent.Shift))
+                if (RouteKey(hostEvent.Key, hostEvent.Shift) || TopScope is { BlocksKeys: true })
                 {
                     ShowsFocus = true;
                     input.Consume(hostEvent.Key);

@@ -9,6 +9,9 @@ public sealed class FocusScope : UiBehaviour
     /// <summary>False keeps the focus off its controls, and leaves the arrows and Enter to the game.</summary>
     public bool Navigates { get; set; } = true;
 
+    /// <summary>True hides every key press from the game's key queries, also those that no control has used.</summary>
+    public bool BlocksKeys { get; set; }
+
     /// <summary>Raised by Escape.</summary>
     public UiEvent OnBack { get; } = new();
 

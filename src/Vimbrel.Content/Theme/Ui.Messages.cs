@@ -1,0 +1,15 @@
+namespace Vimbrel.Content.Theme;
+
+public static partial class Ui
+{
+    /// <summary>A dialog of one centred card, behind which the game sees no key press at all.</summary>
+    /// <param name="back">What Escape does.</param>
+    public static FocusScope Modal(string name, Action? back, StackLayout card)
+    {
+        var scope = Dialog(name, back, card.At(Alignment.Center));
+        scope.BlocksKeys = true;
+        return scope;
+    }
+
+    public static Image Spinner(float size) => Picture("spinner", size).Tinted(Palette.Blue).With(new Whirl());
+}
