@@ -1,6 +1,7 @@
 using Vimbrel.Content.Sounds;
 
 using Vimbrel.Content.Scenes;
+using Vimbrel.Game.Match;
 
 namespace Vimbrel.Content;
 
@@ -20,6 +21,7 @@ public static class VimbrelGame
     {
         PlayerData.CreateRunObjects();
         Advertising.CreateRunObjects();
+        new SceneObject("GameManager").Add<GameManager>();
         GameSound.CreateRunObjects();
     }
 }

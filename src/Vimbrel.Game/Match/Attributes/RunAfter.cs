@@ -1,0 +1,4 @@
+namespace Vimbrel.Game.Match.Attributes;
+
+/// <inheritdoc/>
+public sealed class RunAfter(params Type[] deps) : RunOrderAttribute(deps);
