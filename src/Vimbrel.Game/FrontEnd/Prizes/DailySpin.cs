@@ -1,0 +1,24 @@
+using Vimbrel.Game.Ads;
+using Vimbrel.Toolkit.Panels;
+
+namespace Vimbrel.Game.FrontEnd.Prizes;
+
+/// <summary>The panel around the prize wheel.</summary>
+public sealed class DailySpin : SingletonBehaviour<DailySpin>
+{
+    public SceneObject elements = null!;
+    public Roulette roulette = null!;
+
+    public void ShowUI() => elements.SetActive(true);
+
+    /// <summary>Does nothing until a running spin has paid.</summary>
+    public void HideUI()
+    {
+        if (!roulette.IsSpinning)
+        {
+            elements.SetActive(false);
+        }
+    }
+
+    public void GetExtraSpin() => AdsManager.Instance.ShowRewardedAd(RewardType.GetSpin, roulette.IncreaseSpin);
+}

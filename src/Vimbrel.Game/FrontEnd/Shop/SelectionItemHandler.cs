@@ -1,0 +1,115 @@
+using System.Globalization;
+using Vimbrel.Game.FrontEnd.Widgets;
+using Vimbrel.Services.Saves;
+using Vimbrel.Toolkit.Core;
+using static Vimbrel.Game.FrontEnd.Widgets.ElementView;
+
+namespace Vimbrel.Game.FrontEnd.Shop;
+
+/// <summary>The rules of a list of cells that are bought first, and of which one is selected. Saves their states.</summary>
+public sealed class SelectionItemHandler : Component
+{
+    public string serializationKey = "DefaultList";
+
+    private readonly List<ElementView> _elementViews = [];
+    private Func<float>? getCurrencyCount;
+    private Action? notEnoughCurrency;
+    private Action<float>? deductCurrency;
+    private Action<ElementView>? onItemInit;
+    private Action<ElementView>? onItemBought;
+
+    /// <summary>Begins a new, empty list.</summary>
+    public void RegisterCallbacks(
+        Func<float>? getCurrencyCount,
+        Action? notEnoughCurrency,
+        Action<float>? deductCurrency,
+        Action<ElementView>? onItemInit,
+        Action<ElementView>? onItemBought)
+    {
+        this.getCurrencyCount = getCurrencyCount;
+        this.notEnoughCurrency = notEnoughCurrency;
+        this.deductCurrency = deductCurrency;
+        this.onItemInit = onItemInit;
+        this.onItemBought = onItemBought;
+        _elementViews.Clear();
+    }
+
+    public void AddElementView(ElementView cell)
+    {
+        cell.button?.OnClick.AddListener(() => OnClick_ElementView(cell));
+        cell.indexInList = _elementViews.Count;
+        _elementViews.Add(cell);
+        onItemInit.InvokeSafe(cell);
+    }
+
+    /// <summary>Call it once all cells are added. The saved states overrule the default selection.</summary>
+    public void Initialize(int defaultSelectionIndex = 0)
+    {
+        _elementViews[defaultSelectionIndex].SetState(ElementState.Selected);
+        LoadState();
+    }
+
+    public ElementView GetElementView(int index) => _elementViews[index];
+
+    private static ElementState? ParseState(string entry) =>
+        int.TryParse(entry, CultureInfo.InvariantCulture, out int number) && Enum.IsDefined((ElementState)number)
+            ? (ElementState)number
+            : null;
+
+    private void OnClick_ElementView(ElementView cell)
+    {
+        switch (cell.GetCurrentState())
+        {
+            case ElementState.Locked or ElementState.Selected:
+                break;
+            case ElementState.AvailableToBuy when cell.price > getCurrencyCount?.Invoke():
+                notEnoughCurrency.InvokeSafe();
+                Log.Info($"Not Enough Gems to Buy Avatar Index: {cell.indexInList}");
+                break;
+            case ElementState.AvailableToBuy:
+                deductCurrency.InvokeSafe(cell.price);
+                cell.SetState(ElementState.AvailableToSelect);
+                Log.Info($"Item {cell.indexInList} bought for {cell.price} currency!");
+                onItemBought.InvokeSafe(cell);
+                break;
+            case ElementState.AvailableToSelect:
+                RevertAllSelectedElementsToBought();
+                cell.SetState(ElementState.Selected);
+                Log.Info($"{cell.indexInList} Selected!");
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(cell), cell.GetCurrentState(), null);
+        }
+
+        SaveState();
+    }
+
+    private void RevertAllSelectedElementsToBought()
+    {
+        foreach (var cell in _elementViews.Where(cell => cell.GetCurrentState() == ElementState.Selected))
+        {
+            cell.SetState(ElementState.AvailableToSelect);
+        }
+    }
+
+    private void SaveState()
+    {
+        PrefsArrays.SetStringArray(serializationKey, [.. _elementViews.Select(cell => $"{cell.GetCurrentState():D}")]);
+        Preferences.Save();
+    }
+
+    private void LoadState()
+    {
+        var states = PrefsArrays.GetStringArray(serializationKey).Take(_elementViews.Count).Select(ParseState).ToList();
+        if (states.Contains(null))
+        {
+            PrefsArrays.ReportCorrupt(serializationKey);
+            return;
+        }
+
+        foreach (var (cell, state) in _elementViews.Zip(states))
+        {
+            cell.SetState(state!.Value);
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace Vimbrel.Services.DailyRewards;
+
+public sealed record DailyReward(string Unit, int Amount);

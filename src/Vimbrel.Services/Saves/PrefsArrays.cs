@@ -1,0 +1,77 @@
+using System.Buffers.Text;
+
+namespace Vimbrel.Services.Saves;
+
+/// <summary>
+/// Keeps an array of texts in one preference: the Base64 of a type byte and each entry's length, a bar, and then the
+/// entries with nothing between them.
+/// </summary>
+public static class PrefsArrays
+{
+    private const byte StringArrayType = 3;
+    private const int ShortestHeader = 4;
+
+    /// <summary>Stores nothing, logs why and returns false when an entry does not fit the format.</summary>
+    public static bool SetStringArray(string key, IReadOnlyList<string?> entries)
+    {
+        var header = new List<byte> { StringArrayType };
+        foreach (string? entry in entries)
+        {
+            if (entry is not { Length: <= byte.MaxValue })
+            {
+                Log.Error(entry is null
+                    ? $"Can't save null entries in the string array when setting {key}"
+                    : $"Strings cannot be longer than 255 characters when setting {key}");
+                return false;
+            }
+
+            header.Add((byte)entry.Length);
+        }
+
+        Preferences.SetString(key, $"{Convert.ToBase64String([.. header])}|{string.Concat(entries)}");
+        return true;
+    }
+
+    /// <summary>Empty for a missing key, and for a value that cannot be read, which is logged.</summary>
+    public static string[] GetStringArray(string key)
+    {
+        if (!Preferences.HasKey(key))
+        {
+            return [];
+        }
+
+        string text = Preferences.GetString(key);
+        int bar = text.IndexOf('|');
+        if (bar < ShortestHeader || !Base64.IsValid(text.AsSpan(0, bar), out int headerLength) || headerLength == 0)
+        {
+            ReportCorrupt(key);
+            return [];
+        }
+
+        byte[] header = Convert.FromBase64String(text[..bar]);
+        if (header[0] != StringArrayType)
+        {
+            Log.Error($"{key} is not a string array");
+            return [];
+        }
+
+        var entries = new List<string>();
+        int start = bar + 1;
+        foreach (byte length in header.AsSpan(1))
+        {
+            if (start + length > text.Length)
+            {
+                ReportCorrupt(key);
+                return [];
+            }
+
+            entries.Add(text.Substring(start, length));
+            start += length;
+        }
+
+        return [.. entries];
+    }
+
+    /// <summary>Also for a caller that finds entries it cannot have written.</summary>
+    public static void ReportCorrupt(string key) => Log.Error($"Corrupt preference file for {key}");
+}

@@ -1,0 +1,8 @@
+namespace Vimbrel.Services.Sharing;
+
+public enum Platform
+{
+    Desktop,
+    Android,
+    IPhone,
+}

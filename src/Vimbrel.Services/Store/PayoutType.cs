@@ -1,0 +1,9 @@
+namespace Vimbrel.Services.Store;
+
+public enum PayoutType
+{
+    Other,
+    Currency,
+    Item,
+    Resource,
+}

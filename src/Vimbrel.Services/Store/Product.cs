@@ -1,0 +1,3 @@
+namespace Vimbrel.Services.Store;
+
+public sealed record Product(string Id, string LocalizedTitle, string LocalizedPrice, Payout Payout);
