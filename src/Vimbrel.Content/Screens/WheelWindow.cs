@@ -1,0 +1,81 @@
+using Vimbrel.Content.Art;
+using Vimbrel.Content.Theme;
+using Vimbrel.Game.FrontEnd.Prizes;
+using Vimbrel.Toolkit.Panels;
+using static Vimbrel.Content.Theme.Ui;
+
+namespace Vimbrel.Content.Screens;
+
+internal static class WheelWindow
+{
+    private const float Diameter = 440;
+
+    private static readonly (int Coins, string Picture)[] Prizes =
+        [(250, "coins-5"), (10, "coins-1"), (100, "coins-4"), (25, "coins-2"), (50, "coins-3"), (15, "coins-1")];
+
+    public static DailySpin Build()
+    {
+        var roulette = new Roulette();
+        var panel = new DailySpin { roulette = roulette };
+        var close = CloseButton(panel.HideUI);
+        var extraSpin = Button("Get a spin", panel.GetExtraSpin, "video");
+        var spin = PrimaryButton("Spin", () => ExplainIfOutOfSpins(roulette)).Tall(80).AsObject(out roulette.SpinButton);
+        spin.OnClick.Bind(roulette.Rotete);
+
+        var controls = Column(
+            Column(Caption("Spins left", 20), Heading("", 64).As(out roulette.NumberofSpinText))
+                .Spaced(0).Padded(16).On(Palette.Well),
+            spin,
+            extraSpin,
+            Caption("Watch an ad for another spin."));
+        var card = WindowCard(
+            TitleBar("Prize wheel", "wheel", close), Row(Wheel(roulette), controls.Stretching().Wide(272)).Spaced(40));
+        var window = Dialog("Prize wheel", panel.HideUI, card).AsObject(out panel.elements)
+            .With(new Follow(() => close.Interactable = extraSpin.Interactable = !roulette.IsSpinning))
+            .Holding(PrizeDialog(roulette).AsObject(out roulette.Prizepanel));
+        return Group("Daily spin", window).SceneObject.Add(panel);
+    }
+
+    private static void ExplainIfOutOfSpins(Roulette roulette)
+    {
+        if (roulette.AvailableNumberofSpin <= 0)
+        {
+            LineMessage.Instance.Show("Watch an ad to get one.", "No spins left", time: 2);
+        }
+    }
+
+    private static RectTransform Wheel(Roulette roulette)
+    {
+        // The picture has a sector at its top, where the unturned wheel has a boundary.
+        var disc = Box(Diameter, Diameter, Picture("wheel-face", Diameter).Turned(30)).Turned(Roulette.AngleOfPrize(0));
+        var prizes = roulette.prizes = new Roulette.Prizes(
+            new Image[Prizes.Length],
+            new Label[Prizes.Length],
+            [.. Prizes.Select(prize => prize.Coins)],
+            [.. Prizes.Select(prize => Pictures.Get(prize.Picture))]);
+        for (int i = 0; i < Prizes.Length; i++)
+        {
+            var prize = Column(Title("", 34).As(out prizes.PrizeText[i]), Picture("coins-1", 64).As(out prizes.Prizeimg[i]));
+            disc.Holding(Group("Sector", prize.Spaced(-6).At(Alignment.Top, y: 46)).Turned(-Roulette.AngleOfPrize(i)));
+        }
+
+        return Box(Diameter, Diameter + 16,
+            disc.With(new Rigidbody2D()).With(roulette),
+            Picture("wheel-hub", 88),
+            Picture("wheel-pointer", 68).At(Alignment.Top, y: -12));
+    }
+
+    private static T Turned<T>(this T piece, float degrees)
+        where T : SceneItem
+    {
+        piece.Transform.LocalEulerAngles = new Vector3(0, 0, degrees);
+        return piece;
+    }
+
+    private static FocusScope PrizeDialog(Roulette roulette) =>
+        Dialog("Prize", roulette.Claimed,
+            Card("You won!",
+                Row(Glory(240, Picture("coins-1", 144).As(out roulette.FinalPrizeImge))),
+                Row(Heading("", 44).As(out roulette.FinalPrizeText), Heading("Coins", 44)).Spaced(12),
+                PrimaryButton("Collect", roulette.Claimed)).Wide(400));
+}
