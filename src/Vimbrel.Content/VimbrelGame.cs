@@ -1,6 +1,6 @@
-using Vimbrel.Content.Sounds;
-
 using Vimbrel.Content.Scenes;
+using Vimbrel.Content.Sounds;
+using Vimbrel.Game.FrontEnd.Mail;
 using Vimbrel.Game.Match;
 
 namespace Vimbrel.Content;
@@ -12,6 +12,11 @@ public static class VimbrelGame
     {
         Scenes =
         [
+            new("Splash", SplashScene.Build),
+            new("MainMenu", MainMenuScene.Build),
+            new("Selection", SelectionScene.Build),
+            new("ModeSelection", ModeSelectionScene.Build),
+            new("LevelSelection", LevelSelectionScene.Build),
             new("Gameplay", GameplayScene.Build),
         ],
         CreateRunObjects = CreateRunObjects,
@@ -23,5 +28,6 @@ public static class VimbrelGame
         Advertising.CreateRunObjects();
         new SceneObject("GameManager").Add<GameManager>();
         GameSound.CreateRunObjects();
+        new SceneObject("MailManager").Add<MailManager>();
     }
 }

@@ -11,7 +11,7 @@ internal static class MainMenuScene
 {
     public static void Build()
     {
-        //PLAYER
+        PlayerData.AddWalletAndProfile();
         var backdrop = MenuScene.Surroundings();
         var dailyRewards = DailyRewardsWindow.Build();
         var stack = new ScreenManager
@@ -33,6 +33,8 @@ internal static class MainMenuScene
             .With(stack)
             .With(new DisplayTurnTable_ScreenManager_Mediator { displayTurnTable = turntable })
             .With(new MailNotifications());
-        //PANELS
+        MessagePanels.AddPopup();
+        MessagePanels.AddLineMessage();
+        new SceneObject("Rewards").Add<Game.Match.RewardAnimationManager>();
     }
 }

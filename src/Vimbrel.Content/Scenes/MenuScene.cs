@@ -1,4 +1,3 @@
-using Vimbrel.Content.Screens;
 using Vimbrel.Content.Sounds;
 using Vimbrel.Content.Theme;
 using Vimbrel.Content.World;

@@ -25,12 +25,8 @@ public static partial class Ui
     }
 
     /// <summary>Slowly turning rays behind a prize.</summary>
-    public static RectTransform Glory(float size, SceneItem prize)
-    {
-        var rays = Picture("rays", size).Tinted(Palette.Gold).At(Alignment.Center);
-        rays.With(new Follow(() => rays.Transform.Rotate(Vector3.Forward, -20 * Clock.RealDelta)));
-        return Box(size, size, rays, prize.At(Alignment.Center));
-    }
+    public static RectTransform Glory(float size, SceneItem prize) => Box(size, size,
+        Picture("rays", size).Tinted(Palette.Gold).With(new Whirl { degreesPerSecond = 20 }), prize.At(Alignment.Center));
 
     /// <summary>A red dot for the top right corner of a button that has news.</summary>
     public static Image Badge(params SceneItem[] content) =>

@@ -5,7 +5,6 @@ using Vimbrel.Game.FrontEnd.Widgets;
 using Vimbrel.Services.DailyRewards;
 using Vimbrel.Services.Sharing;
 using Vimbrel.Toolkit.Core;
-using Vimbrel.Toolkit.Panels;
 
 namespace Vimbrel.Game.FrontEnd.Screens;
 

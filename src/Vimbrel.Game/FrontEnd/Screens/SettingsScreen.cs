@@ -37,7 +37,7 @@ public sealed class SettingsScreen : ScreenBehaviour
 
     public void OnClick_CalibrateNow()
     {
-        Tilt.Calibrate();
+        TiltRig.Calibrate();
         calibrationPanel.SetActive(false);
     }
 
