@@ -14,9 +14,9 @@ public static class HouseAds
 
     public static IReadOnlyList<Template> FullScreen { get; } =
     [
-        Poster("ad-hoops", "Thread every hoop", "Beat the clock over the islands in Arcade."),
-        Poster("ad-royale", "Outfly your rivals", "Grab the most coins and take the crown in Royale."),
-        Poster("ad-wheel", "Give the wheel a spin", "Coins and gems are waiting in the main menu."),
+        Poster("ad-hoops", "Thread every hoop", "Beat the clock in Arcade."),
+        Poster("ad-royale", "Outfly your rivals", "Win the race for coins in Royale."),
+        Poster("ad-wheel", "Give the wheel a spin", "Coins and gems are waiting."),
     ];
 
     public static IReadOnlyDictionary<AdSize, Template> Banners { get; } = new Dictionary<AdSize, Template>
@@ -31,7 +31,7 @@ public static class HouseAds
         var plainControls = PrimaryButton("Close", ad.closeRequested.Invoke, "close").AsObject(out ad.plainControls);
         var rewardControls = Row(
             Row(Picture("gift", 40), Light("Reward in", 24), Light("", 36).Wide(24).As(out ad.secondsLeft)).Spaced(8),
-            Button("Skip reward", ad.closeRequested.Invoke, color: Palette.SoftInk))
+            Button("Skip reward", ad.closeRequested.Invoke))
             .Spaced(24).AsObject(out ad.rewardControls);
 
         var page = Column(

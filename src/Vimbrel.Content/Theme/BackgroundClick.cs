@@ -1,6 +1,6 @@
 namespace Vimbrel.Content.Theme;
 
-/// <summary>Reports a click on its own picture, such as a dialog's dimmed ground, but not on what stands on it.</summary>
+/// <summary>Reports a click on its own picture, such as a dialog's dimmed ground, and on nothing above it.</summary>
 public sealed class BackgroundClick(Action onClick) : Behaviour, IPointerHandler
 {
     public void OnPointerClick(PointerEvent pointer)

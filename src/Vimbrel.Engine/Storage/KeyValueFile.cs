@@ -56,7 +56,8 @@ public sealed class KeyValueFile(string path)
     {
         if (value is not (bool or int or string or (float and > float.NegativeInfinity and < float.PositiveInfinity)))
         {
-            throw new ArgumentException($"\"{key}\" must be a bool, an int, a finite float or a string.", nameof(value));
+            throw new ArgumentException(
+                $"\"{key}\" must be a bool, an int, a finite float or a string.", nameof(value));
         }
 
         HasUnsavedChanges |= !value.Equals(values.GetValueOrDefault(key));
@@ -64,7 +65,7 @@ public sealed class KeyValueFile(string path)
     }
 
     /// <summary>Replaces what is in memory with the file's content.</summary>
-    /// <exception cref="InvalidDataException">The file is unreadable. It is moved aside; memory is unchanged.</exception>
+    /// <exception cref="InvalidDataException">It is unreadable, and is moved aside; memory is unchanged.</exception>
     public void Load()
     {
         try
@@ -121,13 +122,24 @@ public sealed class KeyValueFile(string path)
 
     private static bool IsDiskError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    private static object Read(JsonElement element) => element.ValueKind switch
+    private static object Read(JsonElement element)
     {
-        JsonValueKind.True or JsonValueKind.False => element.GetBoolean(),
-        JsonValueKind.String => element.GetString()!,
-        JsonValueKind.Number when element.TryGetDouble(out double number) && double.IsFinite(number) => number,
-        _ => element.Clone(),
-    };
+        try
+        {
+            return element.ValueKind switch
+            {
+                JsonValueKind.True or JsonValueKind.False => element.GetBoolean(),
+                JsonValueKind.String => element.GetString()!,
+                JsonValueKind.Number when element.TryGetDouble(out double number) && double.IsFinite(number) => number,
+                _ => new ForeignValue(element.GetRawText()),
+            };
+        }
+        catch (InvalidOperationException)
+        {
+            // Half a surrogate pair is valid JSON but no text, and must not cost the other keys.
+            return new ForeignValue(element.GetRawText());
+        }
+    }
 
     private void Write(Stream stream)
     {
@@ -143,7 +155,7 @@ public sealed class KeyValueFile(string path)
                 case float number: writer.WriteNumberValue(number); break;
                 case double number: writer.WriteNumberValue(number); break;
                 case string text: writer.WriteStringValue(text); break;
-                case JsonElement foreign: foreign.WriteTo(writer); break;
+                case ForeignValue foreign: writer.WriteRawValue(foreign.Json); break;
             }
         }
 
@@ -164,9 +176,14 @@ public sealed class KeyValueFile(string path)
 
     private string SetAside()
     {
-        string aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.unreadable-{n}").First(p => !Path.Exists(p));
+        string aside = Enumerable.InfiniteSequence(1, 1)
+            .Select(n => $"{path}.unreadable-{n}")
+            .First(p => !Path.Exists(p));
         File.Move(path, aside);
         isFileUnreadable = false;
         return aside;
     }
+
+    /// <summary>A value of none of the four types, which is written back as it was read.</summary>
+    private sealed record ForeignValue(string Json);
 }

@@ -181,7 +181,7 @@ public sealed class EventSystem
     }
 
     // A control that turns itself off keeps the focus, or the next Enter would land on a neighbour.
-    private bool CanHoldFocus(Selectable? control) => control is { IsActiveAndEnabled: true }
+    private bool CanHoldFocus(Selectable? control) => control is { IsActiveAndEnabled: true, TakesFocus: true }
         && (TopScope is null || (TopScope.Navigates && control.Transform.IsInside(TopScope.Transform)));
 
     private void Route(in HostEvent hostEvent)

@@ -1,6 +1,6 @@
 namespace Vimbrel.Services.Ads;
 
-/// <summary>Runs for its time and then closes itself. A rewarded one pays only if it is not closed before that.</summary>
+/// <summary>Runs for its time and then closes itself. A rewarded one pays only if it runs to the end.</summary>
 internal sealed class HouseAd(HouseAdNetwork network, AdKind kind, string unitId, Template template) : IFullScreenAd
 {
     private const float PlainSeconds = 2;

@@ -3,6 +3,8 @@ namespace Vimbrel.Services.Ads;
 internal sealed class HouseBanner(HouseAdNetwork network, Template template, AdSize size, AdPosition position)
     : IBannerView
 {
+    private const float EdgeGap = 3;
+
     private SceneObject? canvas;
     private bool isDestroyed;
 
@@ -17,7 +19,7 @@ internal sealed class HouseBanner(HouseAdNetwork network, Template template, AdS
         var banner = (RectTransform)canvas.Transform.Children[0];
         var place = position == AdPosition.Bottom ? Alignment.Bottom : Alignment.BottomLeft;
         banner.AnchorMin = banner.AnchorMax = banner.Pivot = place.Fraction;
-        banner.AnchoredPosition = Vector2.Zero;
+        banner.AnchoredPosition = new Vector2(position == AdPosition.Bottom ? 0 : EdgeGap, EdgeGap);
         banner.SizeDelta = new Vector2(size.Width, size.Height);
     });
 
