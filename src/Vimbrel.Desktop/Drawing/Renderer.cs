@@ -28,7 +28,7 @@ internal sealed class Renderer : IGraphics
         samples = isSoftware ? 0 : SamplesOnGpu;
         meshes = new MeshCache(gl);
         textures = new TextureCache(gl);
-        world = new WorldPainter(gl, meshes, textures);
+        world = new WorldPainter(gl, meshes, textures, isSoftware);
         ui = new UiPainter(gl, textures);
         gl.Disable(EnableCap.Dither);
         gl.DepthFunc(DepthFunction.Lequal);

@@ -4,8 +4,14 @@ using Silk.NET.OpenGL;
 namespace Vimbrel.Desktop.Drawing;
 
 /// <summary>Draws what a camera sees.</summary>
-internal sealed class WorldPainter(GL gl, MeshCache meshes, TextureCache textures)
+internal sealed class WorldPainter(GL gl, MeshCache meshes, TextureCache textures, bool isSoftware)
 {
+    /// <summary>
+    /// A software driver places triangles on this thread and fills them on others, which wait for a flush. With a few
+    /// flushes to a frame both work at once; many cost more than they gain.
+    /// </summary>
+    private const int TrianglesPerFlush = 7000;
+
     private readonly MeshBatcher batcher = new();
     private readonly Dictionary<(Shading, Blending, bool Textured), uint> programs = [];
     private readonly uint instanceBuffer = gl.GenBuffer();
@@ -19,6 +25,7 @@ internal sealed class WorldPainter(GL gl, MeshCache meshes, TextureCache texture
         gl.Enable(EnableCap.DepthTest);
 
         Material? material = null;
+        int unflushed = 0;
         foreach (var batch in batcher.Batches)
         {
             if (batch.Material != material)
@@ -33,6 +40,13 @@ internal sealed class WorldPainter(GL gl, MeshCache meshes, TextureCache texture
             gl.DrawElementsInstanced(
                 PrimitiveType.Triangles, (uint)batch.Mesh.Indices.Length, DrawElementsType.UnsignedInt, null,
                 (uint)batch.Count);
+
+            unflushed += batch.Mesh.Indices.Length / 3 * batch.Count;
+            if (isSoftware && unflushed > TrianglesPerFlush)
+            {
+                gl.Flush();
+                unflushed = 0;
+            }
         }
     }
 
