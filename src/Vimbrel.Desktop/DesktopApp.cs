@@ -9,22 +9,22 @@ namespace Vimbrel.Desktop;
 /// <summary>A game as a desktop program, from its command line to its exit code.</summary>
 internal static class DesktopApp
 {
-    public static int Run(string[] arguments, GameDefinition game) => CommandLine.Run(arguments, game, options =>
+    public static int Run(string[] arguments, GameDefinition game, Func<Sprite> icon)
     {
         try
         {
-            Run(options, game);
-            return 0;
+            return CommandLine.Run(arguments, game, options => Run(options, game, icon));
         }
         catch (HostException failure)
         {
             Console.Error.WriteLine($"vimbrel: {failure.Message}");
             return 1;
         }
-    });
+    }
 
-    private static void Run(LaunchOptions options, GameDefinition game)
+    private static void Run(LaunchOptions options, GameDefinition game, Func<Sprite> iconPicture)
     {
+        using var icon = new WindowIcon(iconPicture);
         using var window = new Window("Vimbrel", options.Size);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInstead);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInstead);
@@ -32,7 +32,7 @@ internal static class DesktopApp
         var renderer = new Renderer(Window.FindGlFunction);
         using var runtime = new Runtime(new DesktopHost(options, renderer), game, options.Scene);
         using var speaker = new Speaker();
-        var loop = new GameLoop(window, renderer, speaker, runtime);
+        var loop = new GameLoop(window, icon, renderer, speaker, runtime);
         if (options.Frames is not { } frames)
         {
             loop.Play();

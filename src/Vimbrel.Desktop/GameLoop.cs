@@ -5,7 +5,7 @@ using Vimbrel.Desktop.Windowing;
 namespace Vimbrel.Desktop;
 
 /// <summary>Steps a game and shows it, until the game or the player quits.</summary>
-internal sealed class GameLoop(Window window, Renderer renderer, Speaker speaker, Runtime runtime)
+internal sealed class GameLoop(Window window, WindowIcon icon, Renderer renderer, Speaker speaker, Runtime runtime)
 {
     private const float MeasuredFrameSeconds = 1 / 60f;
 
@@ -47,6 +47,7 @@ internal sealed class GameLoop(Window window, Renderer renderer, Speaker speaker
             return false;
         }
 
+        icon.ShowOnceDrawn(window);
         window.TakeText(runtime.WantsTextInput);
         window.ShowCursor(runtime.Cursor);
         if (!runtime.Suspension.IsMinimised)

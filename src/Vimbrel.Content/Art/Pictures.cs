@@ -11,9 +11,6 @@ public static class Pictures
 
     public static Sprite Get(string name) => Sprites.GetOrAdd(name, Load);
 
-    /// <summary>The first drawing that is parsed takes long. A host calls this on another thread while it starts.</summary>
-    public static void WarmUp() => Parse("logo").Dispose();
-
     private static Sprite Load(string name)
     {
         using var stream = Open(name);

@@ -10,7 +10,7 @@ internal static class CommandLine
     private const int LongestSide = 8192;
 
     /// <summary>Runs the game with the options given, or shows the help or a fault. Gives the exit code.</summary>
-    public static int Run(string[] arguments, GameDefinition game, Func<LaunchOptions, int> run)
+    public static int Run(string[] arguments, GameDefinition game, Action<LaunchOptions> run)
     {
         string[] scenes = [.. game.Scenes.Select(recipe => recipe.Name)];
         var dataFolder = Define(
@@ -39,7 +39,7 @@ internal static class CommandLine
         command.SetAction(given =>
         {
             var usual = new LaunchOptions();
-            return run(new LaunchOptions
+            run(new LaunchOptions
             {
                 DataFolder = given.GetValue(dataFolder) ?? usual.DataFolder,
                 Scene = given.GetValue(scene),

@@ -34,5 +34,6 @@ public sealed class Sprite
     /// <summary>Inside its border it is plain white, so a large one can be filled without sampling it.</summary>
     public bool HasPlainCenter { get; init; }
 
-    internal Action<SKCanvas>? Drawing { get; }
+    /// <summary>Null for a part of a texture.</summary>
+    public Action<SKCanvas>? Drawing { get; }
 }

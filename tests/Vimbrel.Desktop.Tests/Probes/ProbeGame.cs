@@ -3,7 +3,7 @@ namespace Vimbrel.Desktop.Tests.Probes;
 /// <summary>Scenes that report what the host does with them.</summary>
 internal static class ProbeGame
 {
-    private static int Main(string[] arguments) => DesktopApp.Run(arguments, new GameDefinition
+    private static readonly GameDefinition Definition = new()
     {
         Scenes =
         [
@@ -14,7 +14,10 @@ internal static class ProbeGame
             new("Churn", () => new SceneObject("Churn").Add<Churn>()),
             new("Addresses", OpenAddresses),
         ],
-    });
+    };
+
+    private static int Main(string[] arguments) =>
+        DesktopApp.Run(arguments, Definition, () => new Sprite(Vector2.One, canvas => canvas.Clear()));
 
     private static void OpenAddresses()
     {
