@@ -9,6 +9,8 @@ internal sealed class GameLoop(Window window, WindowIcon icon, Renderer renderer
 {
     private const float MeasuredFrameSeconds = 1 / 60f;
 
+    private Scene? tidiedScene;
+
     public void Play()
     {
         var events = new EventPump(window, runtime, reportsAttention: true);
@@ -40,6 +42,7 @@ internal sealed class GameLoop(Window window, WindowIcon icon, Renderer renderer
 
     private bool RunFrame(EventPump events, float seconds)
     {
+        TidyAfterSceneChange();
         events.Pump();
         runtime.Step(seconds);
         if (runtime.HasQuit || events.IsQuitRequested)
@@ -59,5 +62,16 @@ internal sealed class GameLoop(Window window, WindowIcon icon, Renderer renderer
         // After the picture, so that the first one does not wait for the audio system to start.
         speaker.Play(runtime.Listen());
         return true;
+    }
+
+    /// <summary>Gives back the memory that loading took, at the one moment when a short pause goes unseen.</summary>
+    private void TidyAfterSceneChange()
+    {
+        if (tidiedScene is not null && tidiedScene != SceneLoader.Active)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+
+        tidiedScene = SceneLoader.Active;
     }
 }

@@ -54,6 +54,12 @@ internal sealed unsafe class Speaker : IDisposable
 
     private void Open()
     {
+        // Without a sound card ALSA prints a page of complaints, and only a sound server could help.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+        {
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+        }
+
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             GoSilent();
