@@ -1,4 +1,6 @@
+using Vimbrel.Content.Art;
 using Vimbrel.Content.Scenes;
+using Vimbrel.Content.Screens;
 using Vimbrel.Content.Sounds;
 using Vimbrel.Game.FrontEnd.Mail;
 using Vimbrel.Game.Match;
@@ -19,6 +21,8 @@ public static class VimbrelGame
             new("LevelSelection", LevelSelectionScene.Build),
             new("Gameplay", GameplayScene.Build),
         ],
+        Templates = [ToastView.Template],
+        FindPicture = Pictures.Find,
         CreateRunObjects = CreateRunObjects,
     };
 

@@ -31,6 +31,15 @@ internal static class DesktopApp
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInstead);
         var renderer = new Renderer(Window.FindGlFunction);
         using var runtime = new Runtime(new DesktopHost(options, renderer), game, options.Scene);
+        if (options.ShowsGizmos)
+        {
+#if DEBUG
+            runtime.Gizmos = new GizmoSheet();
+#else
+            Console.Error.WriteLine("vimbrel: --gizmos is ignored, since this is not a Debug build.");
+#endif
+        }
+
         using var speaker = new Speaker();
         var loop = new GameLoop(window, icon, renderer, speaker, runtime);
         if (options.Frames is not { } frames)

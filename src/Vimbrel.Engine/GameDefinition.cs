@@ -9,6 +9,9 @@ public sealed record GameDefinition
     /// <summary>The templates that <see cref="Template.Named"/> finds.</summary>
     public IReadOnlyList<Template> Templates { get; init; } = [];
 
+    /// <summary>Gives the picture of a name, or null, for a gizmo's icon.</summary>
+    public Func<string, Sprite?> FindPicture { get; init; } = _ => null;
+
     /// <summary>Makes the objects that live for the whole run. They start before the first scene is built.</summary>
     public Action CreateRunObjects { get; init; } = () => { };
 }

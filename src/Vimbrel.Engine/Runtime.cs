@@ -45,6 +45,9 @@ public sealed class Runtime : IDisposable
     /// <summary>The size of the window's drawing area, in pixels.</summary>
     public Vector2 ScreenSize { get; private set; } = new(1280, 720);
 
+    /// <summary>Given a sheet, each picture fills it with the scene's gizmos and shows them.</summary>
+    public GizmoSheet? Gizmos { get; set; }
+
     public bool HasQuit { get; private set; }
 
     /// <summary>A text field has the focus, so the host should send typed text.</summary>
@@ -120,6 +123,7 @@ public sealed class Runtime : IDisposable
         drawList.Reset(ScreenSize, (float)Time.Real);
         Rendering.Collect(drawList);
         Ui.Paint(drawList);
+        Gizmos?.Paint(drawList);
         return drawList;
     }
 

@@ -11,6 +11,10 @@ public static class Pictures
 
     public static Sprite Get(string name) => Sprites.GetOrAdd(name, Load);
 
+    /// <summary>Null for a name that no picture has.</summary>
+    public static Sprite? Find(string name) =>
+        typeof(Pictures).Assembly.GetManifestResourceInfo($"Art/{name}") is null ? null : Get(name);
+
     private static Sprite Load(string name)
     {
         using var stream = Open(name);

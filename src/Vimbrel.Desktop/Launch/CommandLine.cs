@@ -31,10 +31,14 @@ internal static class CommandLine
         var screenshot = Define(
             "--screenshot", "FILE", "Saves the last frame as a PNG.",
             "a file name", text => text.Length > 0 && !Directory.Exists(text) ? text : null);
+        var gizmos = new Option<bool>("--gizmos")
+        {
+            Description = "Draws debug shapes over the game. Debug builds only.",
+        };
 
         var command = new RootCommand("Vimbrel, an arcade flying game.")
         {
-            dataFolder, scene, seed, size, frames, screenshot,
+            dataFolder, scene, seed, size, frames, screenshot, gizmos,
         };
         command.SetAction(given =>
         {
@@ -47,6 +51,7 @@ internal static class CommandLine
                 Size = given.GetValue(size),
                 Frames = given.GetValue(frames),
                 Screenshot = given.GetValue(screenshot),
+                ShowsGizmos = given.GetValue(gizmos),
             });
         });
 

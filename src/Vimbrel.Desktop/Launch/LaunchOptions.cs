@@ -19,4 +19,6 @@ internal sealed record LaunchOptions
     public int? Frames { get; init; }
 
     public string? Screenshot { get; init; }
+
+    public bool ShowsGizmos { get; init; }
 }

@@ -9,6 +9,9 @@ public sealed class Camera : Behaviour
     /// <summary>From the bottom of the picture to its top, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>Half the height of the flat view that a gizmo outlines. The picture stays in perspective.</summary>
+    public float OrthographicSize { get; set; } = 5;
+
     public float Near { get; set; } = 0.3f;
 
     public float Far { get; set; } = 1000;

@@ -26,9 +26,8 @@ public sealed class MeshBuilder
         return this;
     }
 
-    public MeshBuilder At(Vector3 position, Quaternion rotation, float scale, Action shapes) => Within(
-        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position),
-        shapes);
+    public MeshBuilder At(Vector3 position, Quaternion rotation, float scale, Action shapes) =>
+        Within(Matrix4x4.Placing(position, rotation, new Vector3(scale)), shapes);
 
     public MeshBuilder At(Vector3 position, Action shapes) => Within(Matrix4x4.CreateTranslation(position), shapes);
 

@@ -140,9 +140,22 @@ public sealed class EventSystem
 
         return rect.Find<Graphic>() is { IsActiveAndEnabled: true, IsRaycastTarget: true } graphic
             && rect.ContainsScreenPoint(point)
-            && rect.Find<IRaycastFilter>()?.IsRaycastLocationValid(point, eventCamera: null) != false
+            && PassesFilter(rect, point)
             ? graphic
             : null;
+    }
+
+    private static bool PassesFilter(RectTransform rect, Vector2 point)
+    {
+        try
+        {
+            return rect.Find<IRaycastFilter>()?.IsRaycastLocationValid(point, eventCamera: null) != false;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, rect);
+            return false;
+        }
     }
 
     private static FocusScope? FindTopScope(Transform node)

@@ -29,7 +29,26 @@ internal sealed class Painter
         }
     }
 
+    /// <summary>What is drawn next belongs to no canvas, and is given in pixels.</summary>
+    public void BeginScreen(DrawList target)
+    {
+        (list, clip, toScreen) = (target, new Rect(Vector2.Zero, target.Size), Matrix3x2.Identity);
+        (alpha, scale, snaps) = (1, 1, true);
+        atlas.BeginFrame(scale);
+    }
+
     public void Fill(Rect rect, Color color) => Quad(null, Snap(rect), default, color);
+
+    /// <param name="corners">Four, going round.</param>
+    public void Fill(ReadOnlySpan<Vector2> corners, Color color)
+    {
+        CountQuad(null);
+        foreach (var corner in corners)
+        {
+            list.UiVertices.Add(
+                new UiVertex(Vector2.Transform(corner, toScreen), default, color with { A = color.A * alpha }));
+        }
+    }
 
     /// <summary>Draws the <paramref name="part"/> of a sprite, given in fractions, as if all of it filled the rectangle.</summary>
     public void Draw(Sprite sprite, Rect rect, Rect part, Color color)
@@ -139,6 +158,16 @@ internal sealed class Painter
             return;
         }
 
+        CountQuad(texture);
+        Color32 tint = color with { A = color.A * alpha };
+        foreach (var corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX])
+        {
+            list.UiVertices.Add(new UiVertex(Vector2.Transform(rect.At(corner), toScreen), uv.At(corner), tint));
+        }
+    }
+
+    private void CountQuad(Texture? texture)
+    {
         var batches = CollectionsMarshal.AsSpan(list.UiBatches);
         if (batches is [.., var last] && last.Texture == texture && last.Clip == clip)
         {
@@ -147,12 +176,6 @@ internal sealed class Painter
         else
         {
             list.UiBatches.Add(new UiBatch(texture, clip, list.UiVertices.Count / 4, 1));
-        }
-
-        Color32 tint = color with { A = color.A * alpha };
-        foreach (var corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX])
-        {
-            list.UiVertices.Add(new UiVertex(Vector2.Transform(rect.At(corner), toScreen), uv.At(corner), tint));
         }
     }
 }
