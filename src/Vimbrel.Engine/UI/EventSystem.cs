@@ -261,7 +261,7 @@ public sealed class EventSystem
             return false;
         }
 
-        lastPress = default;
+        sinceLastPress = DoublePressSeconds;
         Selected.FindNeighbour(direction)?.Select();
         Selected.FindInParents<ScrollView>()?.Reveal(Selected.RectTransform);
         return true;
