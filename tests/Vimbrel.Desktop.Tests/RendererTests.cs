@@ -47,4 +47,25 @@ public sealed class RendererTests
         Assert.Equal("0", probe.WaitFor("allocated"));
         Assert.Equal("2", probe.WaitFor("resident"));
     }
+
+    [WindowFact]
+    public void GizmosShowOnlyWhenAskedForInADebugBuild()
+    {
+        using var desktop = new VirtualDesktop();
+
+        Assert.False(ShowsGizmo());
+#if DEBUG
+        Assert.True(ShowsGizmo("--gizmos"));
+#else
+        Assert.False(ShowsGizmo("--gizmos"));
+#endif
+
+        bool ShowsGizmo(params string[] options)
+        {
+            string path = Path.Combine(desktop.Folder, "shot.png");
+            string[] arguments = ["--scene", "Gizmo", "--frames", "1", "--screenshot", path, .. options];
+            Assert.Equal(0, desktop.Launch(Programs.Probe, arguments).WaitForExit());
+            return Picture.FromPng(path).Pixels.Any(pixel => pixel != 0);
+        }
+    }
 }

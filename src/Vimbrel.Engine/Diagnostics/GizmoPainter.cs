@@ -1,6 +1,6 @@
 namespace Vimbrel.Engine.Diagnostics;
 
-/// <summary>Projects gizmos onto the screen as plain quads, so that a renderer needs nothing special for them.</summary>
+/// <summary>Projects gizmos onto the screen as plain quads, which any renderer can draw.</summary>
 internal sealed class GizmoPainter
 {
     private const float LineWidth = 2;

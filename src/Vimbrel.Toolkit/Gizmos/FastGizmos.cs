@@ -102,7 +102,8 @@ public sealed class FastGizmos : Component, IDrawsGizmos
         }
     }
 
-    private static (Vector3 From, Vector3 To)? Ends(bool linked, Transform? a, Transform? b, Vector3 from, Vector3 to) =>
+    private static (Vector3 From, Vector3 To)? Ends(
+        bool linked, Transform? a, Transform? b, Vector3 from, Vector3 to) =>
         !linked ? (from, to) : a.IsAlive() && b.IsAlive() ? (a.Position, b.Position) : null;
 
     private void DrawShape()

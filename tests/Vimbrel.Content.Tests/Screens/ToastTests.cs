@@ -6,7 +6,7 @@ namespace Vimbrel.Content.Tests.Screens;
 public sealed class ToastTests : TestHost
 {
     public ToastTests()
-        : base(new GameDefinition { Scenes = [new("Test", () => { })], Templates = VimbrelGame.Definition.Templates }) =>
+        : base(VimbrelGame.Definition with { Scenes = [new("Test", () => { })], CreateRunObjects = () => { } }) =>
         Start();
 
     private static ToastUI View => Toast.toastUI!;

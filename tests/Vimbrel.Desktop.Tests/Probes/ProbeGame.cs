@@ -1,3 +1,5 @@
+using Vimbrel.Toolkit.Gizmos;
+
 namespace Vimbrel.Desktop.Tests.Probes;
 
 /// <summary>Scenes that report what the host does with them.</summary>
@@ -12,12 +14,19 @@ internal static class ProbeGame
             new("Swatches", Swatches.Build),
             new("Capture", () => new SceneObject("Capture").Add<CaptureProbe>()),
             new("Churn", () => new SceneObject("Churn").Add<Churn>()),
+            new("Gizmo", FaceGizmo),
             new("Addresses", OpenAddresses),
         ],
     };
 
     private static int Main(string[] arguments) =>
         DesktopApp.Run(arguments, Definition, () => new Sprite(Vector2.One, canvas => canvas.Clear()));
+
+    private static void FaceGizmo()
+    {
+        var cube = new FastGizmos { positionIsCenterCube = false, cubeCenter = Vector3.Forward };
+        new SceneObject("Camera").Add<Camera>().SceneObject.Add(cube);
+    }
 
     private static void OpenAddresses()
     {

@@ -73,8 +73,8 @@ public sealed class GizmoTests : TestHost
     [Fact]
     public void WhatIsUnknownMissingOrOffDrawsNothing()
     {
-        var gone = new SceneObject("Gone");
-        gone.Destroy();
+        var gone = new SceneObject("Gone").Transform;
+        gone.SceneObject.Destroy();
         Step();
         FastGizmos[] cases =
         [
@@ -83,7 +83,7 @@ public sealed class GizmoTests : TestHost
             new() { type = "GUITexture", screenRect = new Rect(0, 0, 9, 9) },
             new() { type = "Icon", iconName = "unknown" },
             new() { type = "Line", toV = Ones, useTwoTransforms = true, toTr = camera.Transform },
-            new() { type = "LineExtended", useTwoTransformsLE = true, fromTrLE = gone.Transform, toTrLE = gone.Transform },
+            new() { type = "LineExtended", useTwoTransformsLE = true, fromTrLE = gone, toTrLE = gone },
             new() { type = "Mesh" },
             new() { type = "WireMesh", wireMesh = Slab, subWireMeshIndex = 1 },
             new() { type = "CameraOrthographic" },
