@@ -20,8 +20,7 @@ public static class AircraftModel
     public static SceneObject Build(Livery livery, SceneItem? parent = null)
     {
         var shape = ShapeOf(livery);
-        var body = Prop.Add(parent, "Model", shape.Mesh, Prop.Glossy);
-        (body.FarMesh, body.FarDistance) = (shape.FarMesh, 70);
+        var body = Prop.Add(parent, "Model", shape.Mesh, Prop.Glossy).Simplify(shape.FarMesh, beyond: 50);
         foreach (var hub in shape.Hubs)
         {
             var propeller = Prop.Add(body, "Propeller", Blades, Prop.Glossy);

@@ -6,8 +6,8 @@ namespace Vimbrel.Content.Aircraft;
 public sealed class ChaseCamera : Behaviour
 {
     private const float Distance = 14.5f;
-    private const float Height = 5.2f;
-    private const float DownwardTilt = 7;
+    private const float Height = 6;
+    private const float DownwardTilt = 9.5f;
     private const float Lean = 7;
     private const float Clearance = 2.8f;
     private const float HalfLife = 0.13f;

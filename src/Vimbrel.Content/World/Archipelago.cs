@@ -6,17 +6,16 @@ namespace Vimbrel.Content.World;
 /// <summary>The islands with their sea, sky and scenery. The meshes are made once and serve every scene.</summary>
 public static class Archipelago
 {
-    private const float FullTreeDistance = 260;
-
     private static readonly Material Water = new() { Shading = Shading.Water };
     private static readonly Material Sky = new() { Shading = Shading.Sky, IsTwoSided = true };
 
     private static readonly Task<Mesh[]> Land = Task.Run(LandMeshes.Build);
-    private static readonly Task<Mesh[]> Sea = Task.Run(SeaMeshes.Build);
-    private static readonly Task<(Mesh Near, Mesh Far)[]> Trees = Task.Run(() => Woods.Build().ToArray());
+    private static readonly Task<(Mesh Near, Mesh Far)[]> Sea = Task.Run(SeaMeshes.Build);
+    private static readonly Task<Grove[]> Groves = Task.Run(Woods.Build);
     private static readonly Task<Mesh[]> Structures = Task.Run(() => Rocks.Build().Concat(Buildings.Build()).ToArray());
     private static readonly Mesh SkyDome = Daylight.BuildSky();
     private static readonly Mesh Sun = Daylight.BuildSun();
+    private static readonly Mesh Lamp = Buildings.Lamp();
     private static readonly Mesh MillSails = Buildings.MillSails();
 
     private static readonly (float X, float Z, float Radius)[] SailingCircles =
@@ -33,15 +32,20 @@ public static class Archipelago
         Prop.Add(world, "Sun", Sun, Sky with { Blending = Blending.Alpha });
         AddClouds(world);
         AddCraft(world);
-        Array.ForEach(Land.Result, mesh => Prop.Add(world, "Land", mesh));
+        Array.ForEach(Land.Result, mesh => Prop.Add(world, "Land", mesh, Prop.Faceted));
         Array.ForEach(Structures.Result, mesh => Prop.Add(world, "Landmark", mesh));
-        Array.ForEach(Sea.Result, mesh => Prop.Add(world, "Sea", mesh, Water));
-        foreach (var (near, far) in Trees.Result)
+        foreach (var (near, far) in Sea.Result)
         {
-            var trees = Prop.Add(world, "Trees", near);
-            (trees.FarMesh, trees.FarDistance, trees.DrawDistance) = (far, FullTreeDistance, 1100);
+            Prop.Add(world, "Sea", near, Water).Simplify(far, beyond: 380);
         }
 
+        foreach (var grove in Groves.Result)
+        {
+            Prop.Add(world, "Trees", grove.Near, Prop.Faceted).Simplify(grove.Far, beyond: 230).DrawDistance = 1100;
+            Prop.Add(world, "Tree shadows", grove.Shadows, Prop.Veil).DrawDistance = 230;
+        }
+
+        Prop.Add(world, "Lamp", Lamp, Material.Unlit);
         var sails = Prop.Add(world, "Mill sails", MillSails).SceneObject;
         sails.Add(new Whirl(Vector3.Right, 32)).Transform.LocalPosition = Buildings.MillHub;
         return world;
@@ -65,13 +69,13 @@ public static class Archipelago
     {
         foreach (var (i, place) in Landmarks.Balloons.Index())
         {
-            Prop.Add(world, "Balloon", Craft.Balloons[i % Craft.Balloons.Length])
+            Prop.Add(world, "Balloon", Craft.Balloons[i % Craft.Balloons.Length], Prop.Glossy)
                 .SceneObject.Add(new Drift(place, 2.5f, 0.6f) { Bob = 2 });
         }
 
         foreach (var (i, (x, z, radius)) in SailingCircles.Index())
         {
-            Prop.Add(world, "Boat", Craft.Boats[i % Craft.Boats.Length])
+            Prop.Add(world, "Boat", Craft.Boats[i % Craft.Boats.Length], Prop.Glossy)
                 .SceneObject.Add(new Drift(new Vector3(x, 0, z), radius, 3) { Rock = 2 });
         }
     }

@@ -7,13 +7,13 @@ public static class Daylight
 {
     private const float SunBearing = 236;
 
-    private static readonly Color Shadow = new(0.68f, 0.75f, 0.9f);
+    private static readonly Color Shadow = new(0.72f, 0.78f, 0.92f);
 
     public static Atmosphere Atmosphere { get; } = new()
     {
         SunDirection = Quaternion.Euler(-44, SunBearing, 0) * Vector3.Forward,
         Sunlight = new Color(1.14f, 1.09f, 0.98f),
-        Shade = new Color(0.64f, 0.7f, 0.88f),
+        Shade = new Color(0.69f, 0.75f, 0.9f),
         Haze = Color.Hex(0xCCEBFF),
         HazeStart = 180,
         HazeEnd = 1900,

@@ -13,7 +13,7 @@ internal sealed class WorldPainter(GL gl, MeshCache meshes, TextureCache texture
     private const int TrianglesPerFlush = 7000;
 
     private readonly MeshBatcher batcher = new();
-    private readonly Dictionary<(Shading, Blending, bool Textured), uint> programs = [];
+    private readonly Dictionary<(Shading, Blending, bool Textured, bool Faceted), uint> programs = [];
     private readonly uint instanceBuffer = gl.GenBuffer();
     private readonly uint uniformBuffer = gl.GenBuffer();
 
@@ -65,7 +65,7 @@ internal sealed class WorldPainter(GL gl, MeshCache meshes, TextureCache texture
 
     private uint ProgramFor(Material material)
     {
-        var variant = (material.Shading, material.Blending, Textured: material.Texture is not null);
+        var variant = (material.Shading, material.Blending, Textured: material.Texture is not null, material.IsFaceted);
         if (!programs.TryGetValue(variant, out uint program))
         {
             programs[variant] = program = ShaderProgram.Build(
@@ -73,7 +73,8 @@ internal sealed class WorldPainter(GL gl, MeshCache meshes, TextureCache texture
                 "mesh",
                 variant.Shading.ToString().ToUpperInvariant(),
                 variant.Blending.ToString().ToUpperInvariant(),
-                variant.Textured ? "TEXTURED" : "PLAIN");
+                variant.Textured ? "TEXTURED" : "PLAIN",
+                variant.IsFaceted ? "FACETED" : "GRADED");
         }
 
         return program;

@@ -15,5 +15,8 @@ public sealed record Material
 
     public bool IsTwoSided { get; init; }
 
+    /// <summary>Each triangle takes its colour and its light from its last corner alone.</summary>
+    public bool IsFaceted { get; init; }
+
     public Texture? Texture { get; init; }
 }

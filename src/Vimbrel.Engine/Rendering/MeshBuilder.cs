@@ -16,6 +16,36 @@ public sealed class MeshBuilder
 
     public Mesh Build() => new([.. vertices], [.. indices]);
 
+    /// <summary>
+    /// For a faceted material only. A triangle then needs no vertex of its own but the last, so the mesh has about
+    /// half as many, which is what counts without a GPU.
+    /// </summary>
+    public Mesh BuildFaceted()
+    {
+        var kept = new List<Vertex>();
+        var keptAt = new Dictionary<Vector3, int>();
+        int[] keptAs = new int[vertices.Count];
+        Array.Fill(keptAs, -1);
+        int[] corners = new int[indices.Count];
+        for (int i = 0; i < corners.Length; i += 3)
+        {
+            // The triangles of one face all begin at the same vertex, so that is the one to move to the end.
+            corners[i + 2] = keptAs[indices[i]] >= 0 ? keptAs[indices[i]] : Keep(indices[i]);
+            corners[i] = Borrow(indices[i + 1]);
+            corners[i + 1] = Borrow(indices[i + 2]);
+        }
+
+        return new Mesh([.. kept], corners);
+
+        int Borrow(int index) => keptAt.TryGetValue(vertices[index].Position, out int known) ? known : Keep(index);
+
+        int Keep(int index)
+        {
+            kept.Add(vertices[index]);
+            return keptAs[index] = keptAt[vertices[index].Position] = kept.Count - 1;
+        }
+    }
+
     /// <summary>Runs <paramref name="shapes"/> in a space that lies within the present one.</summary>
     public MeshBuilder Within(Matrix4x4 space, Action shapes)
     {

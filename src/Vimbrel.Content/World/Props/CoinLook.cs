@@ -5,8 +5,8 @@ public static class CoinLook
 {
     public const float Radius = 2.6f;
 
-    private static readonly Color Gold = Color.Hex(0xFFC400);
-    private static readonly Color DeepGold = Color.Hex(0xFFA200);
+    private static readonly Color Gold = Color.Hex(0xFFD21E);
+    private static readonly Color DeepGold = Color.Hex(0xFFB000);
     private static readonly Matrix4x4 Upright = Matrix4x4.CreateScale(Radius) * Matrix4x4.CreateRotationX(MathF.PI / 2);
     private static readonly Mesh Near = BuildNear();
 
@@ -17,8 +17,8 @@ public static class CoinLook
     /// <summary>Makes it as a child of the object that the game's components go on.</summary>
     public static SceneObject Build(SceneItem parent)
     {
-        var coin = Prop.Add(parent, "Coin look", Near, Prop.Glossy);
-        (coin.FarMesh, coin.FarDistance, coin.DrawDistance) = (Far, 130, 650);
+        var coin = Prop.Add(parent, "Coin look", Near, Prop.Glossy).Simplify(Far, beyond: 130);
+        coin.DrawDistance = 650;
         coin.Transform.LocalEulerAngles = Vector3.Up * Rng.Range(0f, 180f);
         return coin.SceneObject.Add(new Whirl(Vector3.Up, 150)).SceneObject;
     }
@@ -35,6 +35,6 @@ public static class CoinLook
             (ring, corner) => ring == 1
                 ? MeshBuilder.Spoke(corner - 2.5f, 10) * (corner % 2 == 0 ? 1.15f : 0.56f) * 0.85f
                 : Vector3.Up * (ring - 1) * 0.3f,
-            (_, _) => Color.Hex(0xFFE873)).Build();
+            (_, _) => Color.Hex(0xFFF08C)).Build();
     }
 }

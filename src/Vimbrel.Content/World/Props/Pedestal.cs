@@ -20,12 +20,12 @@ public static class Pedestal
 
     private static Mesh BuildStand()
     {
-        var (cream, gold, navy) = (Color.Hex(0xF2ECE0), Color.Hex(0xFFC400), Color.Hex(0x27407A));
+        var (cream, gold, navy) = (Color.Hex(0xDDE4EE), Color.Hex(0xFFC400), Color.Hex(0x27407A));
         return new MeshBuilder { IsSmooth = true }
             .Lathe(48, navy, (0, -1.25f), (Radius - 1.3f, -1.1f), (Radius - 0.3f, -0.7f), (Radius, -0.2f))
             .Lathe(
                 48,
-                (ring, corner) => ring == 1 && corner / 2 % 2 == 0 ? Color.Hex(0x8FB4E8) : cream,
+                (ring, corner) => ring == 1 && corner / 2 % 2 == 0 ? Color.Hex(0x5A8CDC) : cream,
                 (Radius, 0), (Radius - 0.6f, 0), (Radius - 0.8f, 0), (0, 0))
             .Torus(Radius, 0.2f, 48, 8, _ => gold)
             .Build();

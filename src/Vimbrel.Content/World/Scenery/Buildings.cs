@@ -40,6 +40,10 @@ internal static class Buildings
 
     public static IEnumerable<Mesh> Build() => [Village(), Windmill(), Lighthouse()];
 
+    public static Mesh Lamp() => new MeshBuilder { Placement = Matrix4x4.CreateTranslation(Landmarks.Lighthouse) }
+        .Lathe(10, (_, pane) => Color.Hex(pane % 2 == 0 ? 0xFFF6B8u : 0xFFDC5Au), (3.7f, 45.6f), (3.7f, 52))
+        .Build();
+
     public static Mesh MillSails()
     {
         var mesh = new MeshBuilder().Ball(Red, Vector3.Zero, new Vector3(1.8f), 6);
@@ -128,7 +132,6 @@ internal static class Buildings
         return mesh.Lathe(12, Color.Hex(0xB7A896), (9.5f, -5), (9, 3), (0, 3))
             .Lathe(12, (ring, _) => ring % 2 == 0 ? Plaster : Red, [.. Enumerable.Range(0, 6).Select(i => (7.4f - 0.55f * i, 3f + 8 * i))])
             .Lathe(12, Window, (4.6f, 42), (7.2f, 44), (7.2f, 45.6f), (0, 45.6f))
-            .Lathe(8, new Color(1, 0.95f, 0.5f), (3.7f, 45.6f), (3.7f, 52))
             .Lathe(12, Red, (0, 52), (5.6f, 52), (3, 56), (0.5f, 57.5f), (0, 61))
             .Build();
     }

@@ -4,13 +4,12 @@ namespace Vimbrel.Content.World.Scenery;
 internal sealed class Cloud(MeshRenderer renderer, float radius) : Behaviour
 {
     private static readonly Material Misty = Material.Unlit with { Blending = Blending.Alpha };
-    private static readonly (Mesh Near, Mesh Far)[] Shapes = [.. Enumerable.Range(0, 4).Select(i => (Shape(i, 12), Shape(i, 7)))];
+    private static readonly (Mesh Near, Mesh Far)[] Shapes = [.. Enumerable.Range(0, 4).Select(i => (Shape(i, 16), Shape(i, 8)))];
 
     public static SceneObject Build(SceneObject parent, int seed, float size)
     {
         var (near, far) = Shapes[seed % Shapes.Length];
-        var renderer = Prop.Add(parent, "Cloud", near, Material.Unlit);
-        (renderer.FarMesh, renderer.FarDistance) = (far, size * 22);
+        var renderer = Prop.Add(parent, "Cloud", near, Material.Unlit).Simplify(far, beyond: size * 16);
         renderer.Transform.LocalScale = new Vector3(size);
         return renderer.SceneObject.Add(new Cloud(renderer, size * 2)).SceneObject;
     }

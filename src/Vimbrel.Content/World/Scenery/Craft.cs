@@ -16,11 +16,11 @@ internal static class Craft
     private static Mesh Balloon(Color dye)
     {
         var mesh = new MeshBuilder { IsSmooth = true }.Lathe(
-            12,
+            16,
             (ring, gore) => ring == 0 || gore % 2 == 0 ? dye : Canvas,
             (2.6f, -15), (4.6f, -12), (10, -6), (12.6f, -0.5f), (12.4f, 4.5f), (9.6f, 9.4f), (5, 12.2f), (0, 13));
         mesh.IsSmooth = false;
-        mesh.Lathe(12, Timber, (0, -14), (2.6f, -15)).Lathe(4, Timber, (0, -22), (2.2f, -22), (2.7f, -19), (0, -19.4f));
+        mesh.Lathe(16, Timber, (0, -14), (2.6f, -15)).Lathe(4, Timber, (0, -22), (2.2f, -22), (2.7f, -19), (0, -19.4f));
         for (int i = 0; i < 4; i++)
         {
             var corner = MeshBuilder.Spoke(i, 4) * 2.5f;

@@ -18,17 +18,17 @@ internal static class Woods
 
     private delegate void Species(MeshBuilder near, MeshBuilder far, int seed);
 
-    public static IEnumerable<(Mesh Near, Mesh Far)> Build()
+    public static Grove[] Build()
     {
-        var (near, far) = (new Chunks(130), new Chunks(130));
+        var (near, far, shadows) = (new Chunks(130), new Chunks(130), new Chunks(130));
         Plant(Landmarks.Lagoon, 250, Palm, density: 0.5f);
         Plant(Landmarks.PalmCay, 70, Palm, density: 0.6f);
         Plant(Landmarks.Pass, 300, Pine, density: 0.3f);
         Plant(Landmarks.PineIsland, 110, Pine, density: 0.65f);
-        Plant(Landmarks.GreenIsland, 220, Broadleaf, density: 0.3f);
-        Plant(Landmarks.Mesa, 220, Broadleaf, density: 0.06f);
+        Plant(Landmarks.GreenIsland, 220, Broadleaf, density: 0.4f);
+        Plant(Landmarks.Mesa, 220, Broadleaf, density: 0.16f);
         Plant(Landmarks.Lighthouse, 120, Pine, density: 0.15f);
-        return near.Build().Zip(far.Build());
+        return [.. near.Build().Zip(far.Build(), shadows.Build()).Select(set => new Grove(set.First, set.Second, set.Third))];
 
         void Plant(Vector3 center, float radius, Species species, float density)
         {
@@ -41,15 +41,29 @@ internal static class Woods
                 place.Y = HeightField.At(place.X, place.Z);
                 if (offset.Length() < radius && place.Y is > 2.6f and < 96
                     && MathF.Abs(Noise.Hash(i, 3)) < density * (1 + 1.8f * Noise.Swell(place.X, place.Z, 58))
-                    && Airspace.Ground(place).Normal.Y > 0.78f && !Buildings.Occupy(place))
+                    && Airspace.Ground(place).Normal.Y > 0.78f && !Buildings.Occupy(place) && Fields.CropAt(place) is null)
                 {
                     var (full, simple) = (near.At(place), far.At(place));
                     full.Placement = simple.Placement = Matrix4x4.CreateScale(1 + 0.22f * Noise.Hash(i, 4))
                         * Matrix4x4.CreateRotationY(i) * Matrix4x4.CreateTranslation(place);
                     species(full, simple, (int)(1000 * MathF.Abs(Noise.Hash(i, 5))));
+                    AddShadow(shadows.At(place), place);
                 }
             }
         }
+    }
+
+    private static void AddShadow(MeshBuilder mesh, Vector3 foot)
+    {
+        var middle = foot - Daylight.Atmosphere.SunDirection * 4.5f;
+        Span<Vector3> corners = stackalloc Vector3[7];
+        for (int i = 0; i < corners.Length; i++)
+        {
+            corners[i] = middle + MeshBuilder.Spoke(-i, corners.Length) * 4.4f;
+            corners[i].Y = Airspace.GroundHeight(corners[i]) + 0.45f;
+        }
+
+        mesh.Face(Color.Hex(0x0A3C50) with { A = 0.24f }, corners);
     }
 
     private static void Pine(MeshBuilder near, MeshBuilder far, int seed)

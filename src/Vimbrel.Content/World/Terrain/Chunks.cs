@@ -11,6 +11,6 @@ internal sealed class Chunks(float size)
         return builders.TryGetValue(square, out var builder) ? builder : builders[square] = new MeshBuilder();
     }
 
-    /// <summary>In the order in which the squares were first asked for.</summary>
-    public Mesh[] Build() => [.. builders.Values.Select(builder => builder.Build())];
+    /// <summary>For a faceted material, in the order in which the squares were first asked for.</summary>
+    public Mesh[] Build() => [.. builders.Values.Select(builder => builder.BuildFaceted())];
 }

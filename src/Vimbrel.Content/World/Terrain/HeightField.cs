@@ -29,10 +29,13 @@ internal static class HeightField
 
     public static Island? OwnerOf(int u, int v) => Owners[Index(u, v)];
 
+    public static (float U, float V) ToLattice(float x, float z) =>
+        (x / Spacing - z / RowSpacing * 0.5f, z / RowSpacing);
+
     /// <summary>Negative under the sea.</summary>
     public static float At(float x, float z)
     {
-        float v = z / RowSpacing, u = x / Spacing - v * 0.5f;
+        var (u, v) = ToLattice(x, z);
         if (!(MathF.Abs(u) < Extent && MathF.Abs(v) < Extent))
         {
             return Islands.SeaFloor;

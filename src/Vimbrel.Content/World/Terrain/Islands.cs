@@ -10,16 +10,22 @@ internal static class Islands
     public const float BeachTop = 3.2f;
     private const float Summit = 1000;
 
-    private static readonly Stratum WetSand = new(0.7f, 0xE6CB8C, 0x8A7F74);
-    private static readonly Stratum Beach = new(BeachTop, 0xF9E5AB, 0xB5A692);
-    private static readonly Stratum[] Meadow = [WetSand, Beach, new(Summit, 0x74C456, 0xA39A90)];
+    private static readonly Stratum WetSand = new(0.7f, 0xE6CB8C, 0xC9A878);
+    private static readonly Stratum Beach = new(BeachTop, 0xF9E5AB, 0xEDD29A);
+    private static readonly Stratum[] Meadow = [WetSand, Beach, new(Summit, 0x74C456, 0x68B852)];
     private static readonly Stratum[] Tropical = [WetSand, Beach, new(Summit, 0x8BD35A, 0x7CC654)];
-    private static readonly Stratum[] Forest = [WetSand, Beach, new(Summit, 0x58AE58, 0x958F8C)];
+    private static readonly Stratum[] Forest = [WetSand, Beach, new(Summit, 0x58AE58, 0x4FA356)];
+
+    private static readonly Stratum[] Cliffs =
+    [
+        WetSand, Beach, new(11, 0x74C456, 0xCDBBA2), new(16, 0x74C456, 0xEADCC2),
+        new(25, 0x74C456, 0xD6C4AA) { Wander = 2 }, new(Summit, 0x74C456, 0x68B852),
+    ];
 
     private static readonly Stratum[] Alpine =
     [
-        WetSand, Beach, new(46, 0x6CBE5A, 0x62B258), new(84, 0x7CC05C, 0xA0978F), new(146, 0xB4ADA2, 0x9A9498),
-        new(Summit, 0xFFFFFF, 0xF0F4FC),
+        WetSand, Beach, new(56, 0x6CBE5A, 0x62B258) { Wander = 13 }, new(92, 0xADA79E) { Wander = 8 },
+        new(136, 0xBDB8B2, 0xA9A5A8) { Wander = 17 }, new(Summit, 0xFFFFFF, 0xF6F9FF),
     ];
 
     private static readonly Stratum[] Sandstone =
@@ -36,7 +42,7 @@ internal static class Islands
         new(Landmarks.Mesa, 370, Mesa, Sandstone),
         new(Landmarks.GreenIsland, 340, Farmland, Meadow),
         new(Landmarks.PineIsland, 230, PineHill, Forest),
-        new(Landmarks.Lighthouse, 220, Headland, Meadow),
+        new(Landmarks.Lighthouse, 220, Headland, Cliffs),
         new(Landmarks.PalmCay, 170, Cay, Tropical),
         new(new Vector3(400, 0, -420), 340, Shoals, Meadow),
     ];

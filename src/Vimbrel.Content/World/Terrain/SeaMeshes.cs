@@ -4,7 +4,8 @@ namespace Vimbrel.Content.World.Terrain;
 /// The sea's surface, coloured by its depth: fine triangles along the shores, and large ones where nothing changes.
 /// Each vertex carries the depth as its u, from which the renderer makes the surf.
 /// </summary>
-internal sealed class SeaMeshes
+/// <param name="finest">The side of the smallest triangles, in nodes.</param>
+internal sealed class SeaMeshes(int finest)
 {
     private const int Tile = 32;
     private const float Horizon = 5000;
@@ -18,16 +19,15 @@ internal sealed class SeaMeshes
 
     public static Color Deep { get; } = Color.Hex(0x1E96D2);
 
-    public static Mesh[] Build()
+    public static (Mesh Near, Mesh Far)[] Build()
     {
-        List<Mesh> meshes = [OpenSea()];
+        var openSea = OpenSea();
+        List<(Mesh, Mesh)> meshes = [(openSea, openSea)];
         for (int v = -HeightField.Extent; v < HeightField.Extent; v += Tile)
         {
             for (int u = -HeightField.Extent; u < HeightField.Extent; u += Tile)
             {
-                var tile = new SeaMeshes();
-                tile.Cover(u, v, Tile);
-                meshes.Add(new Mesh([.. tile.vertices], [.. tile.indices]));
+                meshes.Add((new SeaMeshes(1).BuildTile(u, v), new SeaMeshes(2).BuildTile(u, v)));
             }
         }
 
@@ -56,6 +56,12 @@ internal sealed class SeaMeshes
         return new Vertex(floor with { Y = 0 }, Vector3.Up, color, new Vector2(depth, 0));
     }
 
+    private Mesh BuildTile(int u, int v)
+    {
+        Cover(u, v, Tile);
+        return new Mesh([.. vertices], [.. indices]);
+    }
+
     private void Cover(int u, int v, int size)
     {
         float lowest = float.MaxValue, highest = float.MinValue;
@@ -70,7 +76,7 @@ internal sealed class SeaMeshes
             return;
         }
 
-        if (size == 1 || highest == Islands.SeaFloor || (size == 2 && highest < -1.8f))
+        if (size == finest || highest == Islands.SeaFloor || (size == 2 * finest && highest < -1.8f))
         {
             int east = VertexAt(u + size, v), north = VertexAt(u, v + size);
             indices.AddRange([VertexAt(u, v), north, east, east, north, VertexAt(u + size, v + size)]);

@@ -1,4 +1,4 @@
-in vec4 color;
+SPREAD in vec4 color;
 out vec4 pixel;
 
 #ifdef TEXTURED
@@ -48,7 +48,7 @@ vec3 water()
     float steps = clamp(ripple * 14.0 - 3.0, 0.0, 1.0) - 0.6 * clamp(-ripple * 14.0 - 4.0, 0.0, 1.0);
     vec3 tone = color.rgb + vec3(0.03, 0.042, 0.03) * (steps + 0.6 * heave) * detail;
 
-    float crest = clamp((ripple + 0.16 * heave - 0.93) * 24.0, 0.0, 0.75);
+    float crest = clamp((ripple + 0.16 * heave - 0.96) * 12.0, 0.0, 0.7);
     float depth = sea.z + 0.13 * ripple;
     float wash = clamp((0.42 + 0.16 * swell.x - depth) * 14.0, 0.0, 1.0);
     float breaker = clamp((fract(-depth * 0.75 - time * 0.2) - 0.76) * 12.0, 0.0, 1.0) * clamp(1.5 - depth * 0.68, 0.0, 0.9);

@@ -11,6 +11,12 @@ layout(std140) uniform View
     vec3 haze;
 };
 
+#ifdef FACETED
+#define SPREAD flat
+#else
+#define SPREAD smooth
+#endif
+
 float hazeAt(float range)
 {
     return clamp((range - hazeStart) * hazePerUnit, 0.0, 1.0);

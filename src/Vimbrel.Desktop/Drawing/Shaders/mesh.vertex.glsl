@@ -8,7 +8,7 @@ layout(location = 4) in mat3x4 localToWorld;
 layout(location = 7) in vec4 tint;
 layout(location = 8) in vec2 textureOffset;
 
-out vec4 color;
+SPREAD out vec4 color;
 #ifdef TEXTURED
 out vec2 uv;
 out vec3 glow;
@@ -32,7 +32,10 @@ vec3 worldNormal()
 
 vec3 light(vec3 direction)
 {
-    return mix(shade, sunlight, clamp(dot(direction, sunDirection) * 1.05 + 0.12, 0.0, 1.0));
+    // Light thrown back from opposite the sun keeps the forms in the shade apart.
+    float sun = dot(direction, sunDirection);
+    float bounce = clamp(-0.5 * sun + 0.5 * direction.y, 0.0, 1.0) * clamp(-4.0 * sun, 0.0, 1.0);
+    return mix(shade, sunlight, clamp(sun * 1.12, 0.0, 1.0) + 0.5 * bounce);
 }
 
 // Wraps round the form and stays warm in the shade, so that paint keeps its colour from every side.
