@@ -13,7 +13,7 @@ public static class AircraftModel
     private static readonly Mesh Blades = BuildBlades();
 
     private static readonly Mesh Blur = new MeshBuilder { Placement = Matrix4x4.CreateRotationX(MathF.PI / 2) }
-        .Gradient(20, (0.2f, new(1, 1, 1, 0)), (0.85f, new(1, 1, 1, 0.16f)), (0.96f, new(1, 1, 1, 0.4f)), (1.02f, new(1, 1, 1, 0)))
+        .Gradient(20, (0.2f, Mist(0)), (0.85f, Mist(0.16f)), (0.96f, Mist(0.4f)), (1.02f, Mist(0)))
         .Build();
 
     /// <summary>The model alone with its propellers turning, as a menu shows it.</summary>
@@ -43,6 +43,8 @@ public static class AircraftModel
     }
 
     private static AirframeShape ShapeOf(Livery livery) => Shapes.GetOrAdd(livery, AirframeBuilder.Build);
+
+    private static Color Mist(float opacity) => Color.White with { A = opacity };
 
     private static Mesh BuildBlades()
     {

@@ -10,7 +10,9 @@ internal sealed class AirframeBuilder(Livery livery, int sides)
     private static readonly Color Leather = Color.Hex(0x8A5632);
     private static readonly Color Skin = Color.Hex(0xFFCFA6);
 
-    /// <summary>Where an aerofoil has a rib, from root to tip. A stripe lies between the third and the fourth.</summary>
+    /// <summary>
+    /// Where an aerofoil has a rib, from root to tip. A stripe lies between the third and the fourth.
+    /// </summary>
     private static readonly float[] Ribs = [0, 0.3f, 0.56f, 0.68f, 0.75f, 0.85f, 0.93f, 0.98f, 1];
 
     private readonly MeshBuilder mesh = new() { IsSmooth = true };
@@ -45,9 +47,10 @@ internal sealed class AirframeBuilder(Livery livery, int sides)
         var (body, trim) = (livery.Body, livery.Trim);
         Body(
             Vector3.Zero,
-            (-3.25f, 0, 0.3f, body), (-3.1f, 0.17f, 0.3f, body), (-2.1f, 0.42f, 0.2f, trim), (-1.65f, 0.54f, 0.15f, body),
-            (-0.7f, 0.76f, 0.05f, body), (0.4f, 0.87f, 0, body), (1.5f, 0.87f, 0, trim), (2.1f, 0.8f, 0, trim),
-            (2.42f, 0.66f, 0, trim), (2.5f, 0.52f, 0, Dark), (2.44f, 0, 0, Dark));
+            (-3.25f, 0, 0.3f, body), (-3.1f, 0.17f, 0.3f, body), (-2.1f, 0.42f, 0.2f, trim),
+            (-1.65f, 0.54f, 0.15f, body), (-0.7f, 0.76f, 0.05f, body), (0.4f, 0.87f, 0, body),
+            (1.5f, 0.87f, 0, trim), (2.1f, 0.8f, 0, trim), (2.42f, 0.66f, 0, trim), (2.5f, 0.52f, 0, Dark),
+            (2.44f, 0, 0, Dark));
         Spinner(new Vector3(0, 0, 2.45f), 0.36f);
         Canopy(new Vector3(0, 0.7f, 0.05f), new Vector3(0.54f, 0.62f, 1.1f));
         Fin(new Vector3(0, 0.3f, -2.55f), 1.6f, 1.4f);
@@ -58,7 +61,8 @@ internal sealed class AirframeBuilder(Livery livery, int sides)
             Wheel(new Vector3(1.05f, -0.4f, 1), 1.2f, hasSpat: true);
             for (int i = 0; i < 3; i++)
             {
-                mesh.Ball(Steel, new Vector3(0.83f, 0.2f, 1.35f - 0.3f * i), new Vector3(0.12f, 0.09f, 0.16f), FewSides / 2);
+                var exhaust = new Vector3(0.83f, 0.2f, 1.35f - 0.3f * i);
+                mesh.Ball(Steel, exhaust, new Vector3(0.12f, 0.09f, 0.16f), FewSides / 2);
             }
         });
     }
@@ -108,9 +112,9 @@ internal sealed class AirframeBuilder(Livery livery, int sides)
         {
             Body(
                 new Vector3(1.65f, 0, 0),
-                (-3.3f, 0, 0.2f, body), (-3.15f, 0.16f, 0.2f, body), (-1.9f, 0.23f, 0.13f, trim), (-1.45f, 0.27f, 0.1f, body),
-                (-0.2f, 0.45f, 0, body), (1.1f, 0.52f, 0, trim), (1.7f, 0.47f, 0, trim), (1.92f, 0.34f, 0, Dark),
-                (1.88f, 0, 0, Dark));
+                (-3.3f, 0, 0.2f, body), (-3.15f, 0.16f, 0.2f, body), (-1.9f, 0.23f, 0.13f, trim),
+                (-1.45f, 0.27f, 0.1f, body), (-0.2f, 0.45f, 0, body), (1.1f, 0.52f, 0, trim),
+                (1.7f, 0.47f, 0, trim), (1.92f, 0.34f, 0, Dark), (1.88f, 0, 0, Dark));
             Spinner(new Vector3(1.65f, 0, 1.88f), 0.26f);
             Aerofoil(new Vector3(0, 0, 0.5f), 4.3f, 2.1f, taper: 0.45f, sweep: 0.55f, dihedral: 3, body, trim);
             Fin(new Vector3(1.65f, 0.15f, -2.65f), 1.4f, 1.2f);
@@ -158,7 +162,8 @@ internal sealed class AirframeBuilder(Livery livery, int sides)
         foreach (float along in (float[])[-0.35f, 0.42f])
         {
             float girth = MathF.Sqrt(1 - along * along);
-            var frame = Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateScale(radii.X * girth, radii.Y * girth, 0.6f)
+            var frame = Matrix4x4.CreateRotationX(MathF.PI / 2)
+                * Matrix4x4.CreateScale(radii.X * girth, radii.Y * girth, 0.6f)
                 * Matrix4x4.CreateTranslation(center + Vector3.Forward * radii.Z * along);
             mesh.Within(frame, () => mesh.Torus(1, 0.07f, sides, 4, _ => livery.Trim));
         }
@@ -170,7 +175,8 @@ internal sealed class AirframeBuilder(Livery livery, int sides)
         .Ball(Color.Hex(0xFF5A4E), new Vector3(0.22f, 0.2f, -0.65f), new Vector3(0.13f, 0.04f, 0.5f), FewSides / 2)
         .Ball(Skin, new Vector3(0, 0.42f, 0.05f), new Vector3(0.31f), FewSides)
         .Ball(Leather, new Vector3(0, 0.5f, -0.04f), new Vector3(0.34f), FewSides)
-        .BothSides(() => mesh.Ball(Glass, new Vector3(0.13f, 0.55f, 0.27f), new Vector3(0.12f, 0.11f, 0.08f), FewSides / 2)));
+        .BothSides(() =>
+            mesh.Ball(Glass, new Vector3(0.13f, 0.55f, 0.27f), new Vector3(0.12f, 0.11f, 0.08f), FewSides / 2)));
 
     private void Wheel(Vector3 mount, float track, bool hasSpat)
     {

@@ -63,7 +63,9 @@ public sealed class ChaseCamera : Behaviour
         Transform.Rotation = Quaternion.Euler(sight.X - aboveAircraft, sight.Y + intoTurn, -lean);
     }
 
-    /// <summary>Follows an angle that moved evenly during the frame, so the lag is the same at any frame rate.</summary>
+    /// <summary>
+    /// Follows an angle that moved evenly during the frame, so the lag is the same at any frame rate.
+    /// </summary>
     private static float Trail(float angle, float from, float to)
     {
         if (Clock.Delta <= 0)

@@ -7,7 +7,9 @@ internal sealed class GroundShadow(Transform flier, MeshRenderer renderer) : Beh
 {
     private const float HighestSeen = 70;
 
-    /// <summary>Straight below, the player's shadow would be out of the picture at all but the lowest heights.</summary>
+    /// <summary>
+    /// Straight below, the player's shadow would be out of the picture at all but the lowest heights.
+    /// </summary>
     private const float PlayerLead = 1.25f;
 
     private float lead;
@@ -41,7 +43,8 @@ internal sealed class GroundShadow(Transform flier, MeshRenderer renderer) : Beh
     {
         var shade = Color.Hex(0x14305A) with { A = 0.3f };
         var mesh = new MeshBuilder();
-        foreach (var (width, length, z) in ((float, float, float)[])[(4.6f, 1.5f, 0.6f), (1.2f, 3.6f, 0), (2, 0.9f, -2.5f)])
+        (float, float, float)[] ovals = [(4.6f, 1.5f, 0.6f), (1.2f, 3.6f, 0), (2, 0.9f, -2.5f)];
+        foreach (var (width, length, z) in ovals)
         {
             mesh.Placement = Matrix4x4.CreateScale(width, 1, length) * Matrix4x4.CreateTranslation(0, 0, z);
             mesh.Gradient(14, (0, shade), (0.6f, shade), (1, shade with { A = 0 }));

@@ -5,7 +5,7 @@ public sealed record Livery(string Name, Airframe Airframe, Color Body, Color Tr
 {
     public static Livery Red { get; } = new("Red", Airframe.Monoplane, 0xF5402F, 0xFFF9EE, 0xFFC400);
 
-    public static Livery Green { get; } = new("Green", Airframe.Biplane, 0x25B14E, 0xFFF3CF, 0xFFC400);
+    public static Livery Green { get; } = new("Green", Airframe.Biplane, 0x10A850, 0xFFF3CF, 0xFFC400);
 
     public static Livery Blue { get; } = new("Blue", Airframe.TwinBoom, 0x2563EB, 0xFFF9EE, 0xFF8A3C);
 

@@ -12,8 +12,12 @@ public static class Airspace
     /// <summary>An aircraft levels off just below this height, unless the land is higher.</summary>
     public const float Ceiling = 230;
 
-    /// <summary>With this much <see cref="Clearance"/> along its way, an aircraft is left entirely to its pilot.</summary>
+    /// <summary>
+    /// With this much <see cref="Clearance"/> along its way, an aircraft is left entirely to its pilot.
+    /// </summary>
     public const float FreeClearance = 12;
+
+    private const float TreetopAllowance = 7;
 
     private static readonly Solid[] Solids =
     [
@@ -31,7 +35,9 @@ public static class Airspace
     /// <summary>About how far a point is from the nearest land, sea or landmark; negative inside one.</summary>
     public static float Clearance(Vector3 point) => MathF.Min(Ground(point).Distance, Landmark(point).Distance);
 
-    /// <summary>The slope under a point, evened out over about a wingspan.</summary>
+    /// <summary>
+    /// The slope under a point, evened out over about a wingspan, with room left for trees and roofs.
+    /// </summary>
     public static Surface Ground(Vector3 point)
     {
         const float Reach = 5;
@@ -39,7 +45,9 @@ public static class Airspace
             GroundHeight(point.X - Reach, point.Z) - GroundHeight(point.X + Reach, point.Z),
             2 * Reach,
             GroundHeight(point.X, point.Z - Reach) - GroundHeight(point.X, point.Z + Reach)));
-        return new Surface((point.Y - GroundHeight(point)) * normal.Y, normal);
+        float height = GroundHeight(point);
+        float treetops = height + TreetopAllowance * Smoothing.Ramp(0, 5, height);
+        return new Surface((point.Y - treetops) * normal.Y, normal);
     }
 
     /// <summary>The nearest of the arch, the sea stacks, the towers and the balloons.</summary>

@@ -12,9 +12,12 @@ public static class Archipelago
     private static readonly Task<Mesh[]> Land = Task.Run(LandMeshes.Build);
     private static readonly Task<(Mesh Near, Mesh Far)[]> Sea = Task.Run(SeaMeshes.Build);
     private static readonly Task<Grove[]> Groves = Task.Run(Woods.Build);
-    private static readonly Task<Mesh[]> Structures = Task.Run(() => Rocks.Build().Concat(Buildings.Build()).ToArray());
+    private static readonly Task<Mesh[]> Structures =
+        Task.Run(Mesh[] () => [.. Rocks.Build(), .. Buildings.Build(), .. FarIslands.Build()]);
+
     private static readonly Mesh SkyDome = Daylight.BuildSky();
     private static readonly Mesh Sun = Daylight.BuildSun();
+    private static readonly Mesh FarShallows = FarIslands.BuildShallows();
     private static readonly Mesh Lamp = Buildings.Lamp();
     private static readonly Mesh MillSails = Buildings.MillSails();
 
@@ -24,7 +27,9 @@ public static class Archipelago
         (-330, -470, 35), (-40, 30, 70),
     ];
 
-    /// <summary>Puts the world into the scene that is being built. See it through a <see cref="Daylight"/> camera.</summary>
+    /// <summary>
+    /// Puts the world into the scene that is being built. See it through a <see cref="Daylight"/> camera.
+    /// </summary>
     public static SceneObject Build()
     {
         var world = new SceneObject("Archipelago");
@@ -45,6 +50,7 @@ public static class Archipelago
             Prop.Add(world, "Tree shadows", grove.Shadows, Prop.Veil).DrawDistance = 230;
         }
 
+        Prop.Add(world, "Far shallows", FarShallows, Prop.Veil);
         Prop.Add(world, "Lamp", Lamp, Material.Unlit);
         var sails = Prop.Add(world, "Mill sails", MillSails).SceneObject;
         sails.Add(new Whirl(Vector3.Right, 32)).Transform.LocalPosition = Buildings.MillHub;
@@ -59,7 +65,8 @@ public static class Archipelago
             // A sunflower's spiral spreads them evenly; the outer ones are larger, to be seen from the middle.
             float outwards = MathF.Sqrt((i + 1.5f) / Count);
             var place = MeshBuilder.Spoke(i * 137.5f, 360) * outwards * 1250;
-            place.Y = MathF.Max(165 + 45 * Noise.Hash(i, 1) + 60 * outwards * Noise.Hash(i, 3), Airspace.GroundHeight(place) + 70);
+            float height = 165 + 45 * Noise.Hash(i, 1) + 60 * outwards * Noise.Hash(i, 3);
+            place.Y = MathF.Max(height, Airspace.GroundHeight(place) + 70);
             float size = 15 + 26 * outwards * outwards + 5 * Noise.Hash(i, 2);
             Cloud.Build(world, i, size).Add(new Drift(place, 30, 1.5f));
         }

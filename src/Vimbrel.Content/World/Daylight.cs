@@ -7,13 +7,13 @@ public static class Daylight
 {
     private const float SunBearing = 236;
 
-    private static readonly Color Shadow = new(0.72f, 0.78f, 0.92f);
+    private static readonly Color Shadow = new(0.76f, 0.8f, 0.93f);
 
     public static Atmosphere Atmosphere { get; } = new()
     {
         SunDirection = Quaternion.Euler(-44, SunBearing, 0) * Vector3.Forward,
         Sunlight = new Color(1.14f, 1.09f, 0.98f),
-        Shade = new Color(0.69f, 0.75f, 0.9f),
+        Shade = new Color(0.75f, 0.77f, 0.93f),
         Haze = Color.Hex(0xCCEBFF),
         HazeStart = 180,
         HazeEnd = 1900,
@@ -23,7 +23,9 @@ public static class Daylight
     public static Camera AddCamera(SceneObject holder, float fieldOfView) => holder.Add(
         new Camera { Atmosphere = Atmosphere, FieldOfView = fieldOfView, Near = 1.5f, Far = Atmosphere.HazeEnd + 100 });
 
-    /// <summary>What to multiply the colour of a sunward face by, in case the land stands between it and the sun.</summary>
+    /// <summary>
+    /// What to multiply the colour of a sunward face by, in case the land stands between it and the sun.
+    /// </summary>
     internal static Color CastShadow(Vector3 point, Vector3 normal)
     {
         float blocked = 0;
@@ -62,7 +64,9 @@ public static class Daylight
         return sun.Build();
     }
 
-    /// <summary>Well below the horizon it has the sea's colour, which hides pinholes between the sea's triangles.</summary>
+    /// <summary>
+    /// Well below the horizon it has the sea's colour, which hides pinholes between the sea's triangles.
+    /// </summary>
     private static Color SkyColor(float height) => height switch
     {
         < -0.2f => SeaMeshes.Deep,

@@ -3,7 +3,9 @@ namespace Vimbrel.Content.World;
 /// <summary>Where things are. North is +z, east is +x, and the sea lies at height 0.</summary>
 public static class Landmarks
 {
-    /// <summary>The middle of the atoll. Nothing stands within <see cref="LagoonRadius"/> of it.</summary>
+    /// <summary>
+    /// The middle of the atoll. Within <see cref="LagoonRadius"/> of it there is only a sailing boat.
+    /// </summary>
     public static Vector3 Lagoon => Vector3.Zero;
 
     public static float LagoonRadius => 165;
@@ -18,7 +20,9 @@ public static class Landmarks
 
     public static Vector3 Mesa => new(515, 0, 120);
 
-    /// <summary>The middle of the arch's opening, which is some 55 wide and high. Fly through it east or west.</summary>
+    /// <summary>
+    /// The middle of the arch's opening, which is some 55 wide and high. Fly through it east or west.
+    /// </summary>
     public static Vector3 Arch => new(210, 26, -400);
 
     /// <summary>The foot of each sea stack, with its height as y. They are about 14 in radius.</summary>

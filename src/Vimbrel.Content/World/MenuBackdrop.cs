@@ -11,7 +11,9 @@ public sealed class MenuBackdrop : Behaviour
 
     private MenuBackdrop(Transform anchor) => Anchor = anchor;
 
-    /// <summary>Keeps its place in the picture. Put a turntable or an aircraft model below it; +z points away.</summary>
+    /// <summary>
+    /// Keeps its place in the picture. Put a turntable or an aircraft model below it; +z points away.
+    /// </summary>
     public Transform Anchor { get; }
 
     /// <summary>Makes the world and the scene's main camera.</summary>
@@ -42,7 +44,7 @@ public sealed class MenuBackdrop : Behaviour
     protected override void OnUpdate()
     {
         float heading = 12 + 38 * MathF.Sin(Clock.RealTime * 0.025f);
-        Transform.Position = Quaternion.Euler(0, heading, 0) * new Vector3(0, 62, -300);
+        Transform.Position = Quaternion.Euler(0, heading, 0) * new Vector3(0, 60, -262);
         Transform.Rotation = Quaternion.Euler(DownwardTilt, heading, 0);
     }
 }

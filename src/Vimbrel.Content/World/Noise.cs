@@ -1,6 +1,8 @@
 namespace Vimbrel.Content.World;
 
-/// <summary>Irregularity that is the same in every run, and leaves the game's random source alone. All in -1..1.</summary>
+/// <summary>
+/// Irregularity that is the same in every run, and leaves the game's random source alone. All in -1..1.
+/// </summary>
 internal static class Noise
 {
     public static float Hash(int x, int y)
@@ -19,6 +21,7 @@ internal static class Noise
         (x, z) = (x / size + size, z / size - size);
         int i = (int)MathF.Floor(x), j = (int)MathF.Floor(z);
         float u = Smoothing.Ramp(0, 1, x - i), v = Smoothing.Ramp(0, 1, z - j);
-        return float.Lerp(float.Lerp(Hash(i, j), Hash(i + 1, j), u), float.Lerp(Hash(i, j + 1), Hash(i + 1, j + 1), u), v);
+        float south = float.Lerp(Hash(i, j), Hash(i + 1, j), u);
+        return float.Lerp(south, float.Lerp(Hash(i, j + 1), Hash(i + 1, j + 1), u), v);
     }
 }

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Vimbrel.Desktop.Drawing;
 
-/// <summary>Builds a variant of one of the programs in the Shaders folder. Its shared file precedes both stages.</summary>
+/// <summary>
+/// Builds a variant of one of the programs in the Shaders folder. Its shared file precedes both stages.
+/// </summary>
 internal static class ShaderProgram
 {
     public static uint Build(GL gl, string name, params string[] switches)

@@ -184,7 +184,8 @@ public sealed class MeshBuilder
             bands + 1,
             sides,
             (ring, corner) => center + radii
-                * (Spoke(corner, sides) * float.SinPi((float)ring / bands) - Vector3.Up * float.CosPi((float)ring / bands)),
+                * (Spoke(corner, sides) * float.SinPi((float)ring / bands)
+                    - Vector3.Up * float.CosPi((float)ring / bands)),
             (_, _) => color);
     }
 
@@ -216,7 +217,9 @@ public sealed class MeshBuilder
         return this;
     }
 
-    /// <summary>A flat disc that faces up, whose colour changes gradually between circles given from the inside out.</summary>
+    /// <summary>
+    /// A flat disc that faces up, whose colour changes gradually between circles given from the inside out.
+    /// </summary>
     public MeshBuilder Gradient(int sides, params ReadOnlySpan<(float Radius, Color Color)> circles)
     {
         int first = vertices.Count;

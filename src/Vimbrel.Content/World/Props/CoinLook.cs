@@ -9,10 +9,7 @@ public static class CoinLook
     private static readonly Color DeepGold = Color.Hex(0xFFB000);
     private static readonly Matrix4x4 Upright = Matrix4x4.CreateScale(Radius) * Matrix4x4.CreateRotationX(MathF.PI / 2);
     private static readonly Mesh Near = BuildNear();
-
-    // Thicker, so that it does not vanish when it is edge on.
-    private static readonly Mesh Far = new MeshBuilder { IsSmooth = true, Placement = Upright }
-        .Lathe(8, Gold, (0, -0.42f), (1.12f, 0), (0, 0.42f)).Build();
+    private static readonly Mesh Far = BuildFar();
 
     /// <summary>Makes it as a child of the object that the game's components go on.</summary>
     public static SceneObject Build(SceneItem parent)
@@ -22,6 +19,16 @@ public static class CoinLook
         coin.Transform.LocalEulerAngles = Vector3.Up * Rng.Range(0f, 180f);
         return coin.SceneObject.Add(new Whirl(Vector3.Up, 150)).SceneObject;
     }
+
+    /// <summary>A lens, which does not vanish edge on, with a dark edge that stands out against the sky.</summary>
+    private static Mesh BuildFar() => new MeshBuilder { IsSmooth = true, Placement = Upright }
+        .Lathe(9, Gold, (0, -0.28f), (1.06f, 0), (0, 0.28f))
+        .Rework(vertex => vertex with
+        {
+            Normal = Vector3.Up,
+            Color = MathF.Abs(vertex.Position.Z) > 0.1f ? Color.Hex(0xFFE63C) : Color.Hex(0xFF9800),
+        })
+        .Build();
 
     private static Mesh BuildNear()
     {

@@ -10,7 +10,7 @@ public sealed class HoopLook : Behaviour
     private const float Middle = Radius + Thickness;
 
     private static readonly Matrix4x4 Upright = Matrix4x4.CreateRotationX(MathF.PI / 2);
-    private static readonly (Mesh Near, Mesh Far) Pale = Ring(Color.Hex(0xF4F8FF), Color.Hex(0x9CB8E6));
+    private static readonly (Mesh Near, Mesh Far) Pale = Ring(Color.Hex(0xE9EEFF), Color.Hex(0x6484D8));
     private static readonly (Mesh Near, Mesh Far) Gold = Ring(Color.Hex(0xFFC400), Color.Hex(0xFF7A1E));
     private static readonly Mesh Halo = BuildHalo();
 
@@ -50,7 +50,8 @@ public sealed class HoopLook : Behaviour
         }
     }
 
-    private static (Mesh, Mesh) Ring(Color color, Color ornament) => (Ring(color, ornament, 48, 8), Ring(color, ornament, 24, 4));
+    private static (Mesh, Mesh) Ring(Color color, Color ornament) =>
+        (Ring(color, ornament, 48, 8), Ring(color, ornament, 24, 4));
 
     private static Mesh Ring(Color color, Color ornament, int segments, int sides)
     {

@@ -9,7 +9,9 @@ public static class Pedestal
 
     private static readonly Mesh Stand = BuildStand();
 
-    /// <summary>Makes it so that an aircraft model at the parent's origin stands on it. It turns with the parent.</summary>
+    /// <summary>
+    /// Makes it so that an aircraft model at the parent's origin stands on it. It turns with the parent.
+    /// </summary>
     public static SceneObject Build(SceneItem parent)
     {
         var stand = Prop.Add(parent, "Pedestal", Stand, Prop.Glossy);

@@ -7,8 +7,12 @@ internal static class Buildings
     private static readonly Color Red = Color.Hex(0xF0503F);
     private static readonly Color Timber = Color.Hex(0xA87848);
     private static readonly Color Window = Color.Hex(0x35558A);
-    private static readonly Color[] Walls = [Plaster, Color.Hex(0xFFE2A0), Plaster, Color.Hex(0xFFCDBE), Color.Hex(0xCDE8F5)];
-    private static readonly Color[] Roofs = [Color.Hex(0xE8603F), Color.Hex(0xF08A45), Color.Hex(0xD44A40), Color.Hex(0x4C82C8)];
+
+    private static readonly Color[] Walls =
+        [Plaster, Color.Hex(0xFFE2A0), Plaster, Color.Hex(0xFFCDBE), Color.Hex(0xCDE8F5)];
+
+    private static readonly Color[] Roofs =
+        [Color.Hex(0xE8603F), Color.Hex(0xF08A45), Color.Hex(0xD44A40), Color.Hex(0x4C82C8)];
 
     private static readonly Vector3[] Houses =
     [
@@ -74,14 +78,16 @@ internal static class Buildings
             mesh.Box(Plaster, new Vector3(0, 6, 5), new Vector3(4.6f, 18, 4.6f))
                 .Box(Window, new Vector3(0, 12.4f, 5), new Vector3(4.8f, 2.4f, 1.4f))
                 .Box(Window, new Vector3(0, 12.4f, 5), new Vector3(1.4f, 2.4f, 4.8f))
-                .At(new Vector3(0, 15, 5), Quaternion.Euler(0, 45, 0), 1, () => mesh.Lathe(4, Roofs[3], (0, 0), (4, 0), (0, 8)));
+                .At(new Vector3(0, 15, 5), Quaternion.Euler(0, 45, 0), 1, () =>
+                    mesh.Lathe(4, Roofs[3], (0, 0), (4, 0), (0, 8)));
         });
 
         var pier = Landmarks.Harbour + new Vector3(-32, 1.8f, 0);
         mesh.Box(Timber, pier, new Vector3(42, 0.7f, 5));
         for (int i = 0; i < 8; i++)
         {
-            mesh.Box(Timber, pier + new Vector3(20 - i / 2 * 9, -0.4f, i % 2 * 5.4f - 2.7f), new Vector3(0.9f, 3.6f, 0.9f));
+            var post = pier + new Vector3(20 - i / 2 * 9, -0.4f, i % 2 * 5.4f - 2.7f);
+            mesh.Box(Timber, post, new Vector3(0.9f, 3.6f, 0.9f));
         }
 
         return mesh.Build();
@@ -107,7 +113,8 @@ internal static class Buildings
                 mesh.Box(Window, new Vector3(2.8f, 3.8f, 0), new Vector3(1.5f, 1.8f, 11.3f));
                 foreach (float z in (float[])[-3.4f, 1.6f])
                 {
-                    mesh.Face(Window, new(4.65f, 2.8f, z), new(4.65f, 4.6f, z), new(4.65f, 4.6f, z + 1.8f), new(4.65f, 2.8f, z + 1.8f));
+                    mesh.Face(
+                        Window, new(4.65f, 2.8f, z), new(4.65f, 4.6f, z), new(4.65f, 4.6f, z + 1.8f), new(4.65f, 2.8f, z + 1.8f));
                 }
             });
     }
@@ -129,8 +136,9 @@ internal static class Buildings
         var mesh = new MeshBuilder();
         Stand(mesh, Houses[^1], 1, () => House(mesh, Plaster, Red));
         mesh.Placement = Matrix4x4.CreateTranslation(Landmarks.Lighthouse);
+        var stripes = Enumerable.Range(0, 6).Select(i => (7.4f - 0.55f * i, 3f + 8 * i)).ToArray();
         return mesh.Lathe(12, Color.Hex(0xB7A896), (9.5f, -5), (9, 3), (0, 3))
-            .Lathe(12, (ring, _) => ring % 2 == 0 ? Plaster : Red, [.. Enumerable.Range(0, 6).Select(i => (7.4f - 0.55f * i, 3f + 8 * i))])
+            .Lathe(12, (ring, _) => ring % 2 == 0 ? Plaster : Red, stripes)
             .Lathe(12, Window, (4.6f, 42), (7.2f, 44), (7.2f, 45.6f), (0, 45.6f))
             .Lathe(12, Red, (0, 52), (5.6f, 52), (3, 56), (0.5f, 57.5f), (0, 61))
             .Build();

@@ -4,7 +4,9 @@ namespace Vimbrel.Content.World.Scenery;
 internal sealed class Cloud(MeshRenderer renderer, float radius) : Behaviour
 {
     private static readonly Material Misty = Material.Unlit with { Blending = Blending.Alpha };
-    private static readonly (Mesh Near, Mesh Far)[] Shapes = [.. Enumerable.Range(0, 4).Select(i => (Shape(i, 16), Shape(i, 8)))];
+
+    private static readonly (Mesh Near, Mesh Far)[] Shapes =
+        [.. Enumerable.Range(0, 4).Select(i => (Shape(i, 16), Shape(i, 8)))];
 
     public static SceneObject Build(SceneObject parent, int seed, float size)
     {
@@ -29,7 +31,8 @@ internal sealed class Cloud(MeshRenderer renderer, float radius) : Behaviour
     /// <summary>The light is painted on, since a cloud is far brighter in its shade than anything solid.</summary>
     private static Mesh Shape(int seed, int sides)
     {
-        var mesh = new MeshBuilder { IsSmooth = true }.Ball(Color.White, Vector3.Up * 0.3f, new Vector3(1, 0.95f, 1), sides);
+        var mesh = new MeshBuilder { IsSmooth = true }
+            .Ball(Color.White, Vector3.Up * 0.3f, new Vector3(1, 0.95f, 1), sides);
         for (int i = 0; i < 6; i++)
         {
             float size = (i < 4 ? 0.7f : 0.46f) + 0.13f * Noise.Hash(seed, i);
@@ -42,9 +45,10 @@ internal sealed class Cloud(MeshRenderer renderer, float radius) : Behaviour
         return mesh.Rework(vertex =>
         {
             var position = vertex.Position;
-            float light = 0.42f + 0.38f * Vector3.Dot(vertex.Normal, Daylight.Atmosphere.SunDirection) + 0.5f * position.Y;
+            float sun = Vector3.Dot(vertex.Normal, Daylight.Atmosphere.SunDirection);
+            var color = Color.Lerp(Color.Hex(0xCFE0F7), Color.White, 0.57f + 0.38f * sun + 0.5f * position.Y);
             position.Y = position.Y < -0.2f ? -0.2f + (position.Y + 0.2f) * 0.35f : position.Y;
-            return vertex with { Position = position, Color = Color.Lerp(Color.Hex(0xCFE0F7), Color.White, light + 0.15f) };
+            return vertex with { Position = position, Color = color };
         }).Build();
     }
 }

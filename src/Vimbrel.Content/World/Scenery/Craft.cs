@@ -4,6 +4,7 @@ namespace Vimbrel.Content.World.Scenery;
 internal static class Craft
 {
     private static readonly Color Canvas = Color.Hex(0xFFF9EE);
+    private static readonly Color Wake = Color.Hex(0xDDF6FA);
     private static readonly Color Timber = Color.Hex(0xB98450);
 
     private static readonly Color[] Dyes =
@@ -42,7 +43,7 @@ internal static class Craft
                 .Face(Color.Hex(0xF0CF98), bow, beam, stern, stern with { X = 0 })
                 .Face(Canvas, new(0, 3, 1), new(0, 3, -5.5f), new(0, 15, 1))
                 .Face(Color.Lerp(Canvas, dye, 0.55f), new(0, 2.6f, 7), new(0, 3, 1.7f), new(0, 13.5f, 1.5f))
-                .Face(Color.Hex(0xDDF6FA), new(0, 0.15f, 7), new(3, 0.15f, 0), new(4.6f, 0.15f, -16), new(1.4f, 0.15f, -5)))
+                .Face(Wake, new(0, 0.15f, 7), new(3, 0.15f, 0), new(4.6f, 0.15f, -16), new(1.4f, 0.15f, -5)))
             .Rod(Timber, new Vector3(0, 1, 1.2f), new Vector3(0, 15.5f, 1.2f), 0.22f, 4)
             .Build();
     }

@@ -14,7 +14,8 @@ internal sealed class Drift(Vector3 center, float radius, float speed) : Behavio
     {
         float time = Clock.Time + center.X + center.Z;
         float degrees = time * speed / radius * Angles.ToDegrees;
-        Transform.LocalPosition = center + MeshBuilder.Spoke(degrees, 360) * radius + Vector3.Up * Bob * MathF.Sin(time * 0.6f);
+        Transform.LocalPosition = center + MeshBuilder.Spoke(degrees, 360) * radius
+            + Vector3.Up * Bob * MathF.Sin(time * 0.6f);
         if (Rock > 0)
         {
             Transform.LocalRotation = Quaternion.Euler(0, -degrees, Rock * MathF.Sin(time * 1.3f));

@@ -2,7 +2,7 @@ using Vimbrel.Content.World.Terrain;
 
 namespace Vimbrel.Content.World.Scenery;
 
-/// <summary>What a height field cannot shape: the arch, the sea stacks, and the islands on the horizon.</summary>
+/// <summary>What a height field cannot shape: the arch and the sea stacks.</summary>
 internal static class Rocks
 {
     private const int ArchRings = 15;
@@ -24,7 +24,7 @@ internal static class Rocks
         Shoulder(new Vector3(0, -10, -54), new Vector3(0, 40, -38)),
     ];
 
-    public static IEnumerable<Mesh> Build() => [Arch(), .. Landmarks.SeaStacks.Select(Stack), .. FarIslands()];
+    public static IEnumerable<Mesh> Build() => [Arch(), .. Landmarks.SeaStacks.Select(Stack)];
 
     private static Solid Shoulder(Vector3 from, Vector3 to) => new(Landmarks.Arch + from, Landmarks.Arch + to, 18);
 
@@ -101,7 +101,8 @@ internal static class Rocks
         Crag(mesh, outline.Length, Sides, Point, turfLine: top.Y * 0.9f);
         for (int i = 0; i < 3; i++)
         {
-            Boulder(mesh, top with { Y = 1 } + MeshBuilder.Spoke(i * 2.2f + seed, Sides) * (18 + 4 * i), 7 - 1.6f * i, seed + i);
+            var place = top with { Y = 1 } + MeshBuilder.Spoke(i * 2.2f + seed, Sides) * (18 + 4 * i);
+            Boulder(mesh, place, 7 - 1.6f * i, seed + i);
         }
 
         return mesh.Build();
@@ -109,27 +110,5 @@ internal static class Rocks
         Vector3 Point(int ring, int corner) => top with { Y = top.Y * outline[ring].Height }
             + MeshBuilder.Spoke(corner + seed * 0.4f + ring % 2 * 0.4f, Sides) * outline[ring].Radius
                 * (1 + 0.12f * Noise.Hash(seed, corner) + 0.13f * Noise.Hash(ring + 9 * seed, corner));
-    }
-
-    private static IEnumerable<Mesh> FarIslands() => Enumerable.Range(0, 9).Select(seed =>
-    {
-        const int Sides = 11;
-        var center = MeshBuilder.Spoke(seed + 0.3f * Noise.Hash(seed, 1), 9) * (1380 + 120 * Noise.Hash(seed, 2));
-        float radius = 170 + 60 * Noise.Hash(seed, 3), height = 105 + 55 * Noise.Hash(seed, 4);
-        (float Radius, float Height)[] outline = [(1, -0.01f), (0.9f, 0.03f), (0.62f, 0.3f), (0.36f, 0.5f), (0.17f, 0.85f), (0, 1)];
-        return new MeshBuilder().Tube(
-            outline.Length,
-            Sides,
-            (ring, corner) => center
-                + Vector3.Up * height * outline[ring].Height * (ring is > 1 and < 5 ? 1 + 0.3f * Noise.Hash(corner, ring + seed) : 1)
-                + MeshBuilder.Spoke(corner, Sides) * radius * outline[ring].Radius * (1 + 0.25f * Noise.Hash(corner, seed)),
-            (ring, corner) => Weathered(Color.Hex(ring switch { 0 => 0xF4DEA0u, < 4 => 0x5CB05Au, _ => 0x9C9A90u }), ring, corner))
-            .Build();
-    });
-
-    private static Color Weathered(Color color, int ring, int corner)
-    {
-        float tone = 1 + 0.04f * Noise.Hash(corner, ring);
-        return color * new Color(tone, tone, tone);
     }
 }

@@ -23,25 +23,27 @@ internal static class Woods
         var (near, far, shadows) = (new Chunks(130), new Chunks(130), new Chunks(130));
         Plant(Landmarks.Lagoon, 250, Palm, density: 0.5f);
         Plant(Landmarks.PalmCay, 70, Palm, density: 0.6f);
-        Plant(Landmarks.Pass, 300, Pine, density: 0.3f);
+        Plant(Landmarks.Pass, 300, Pine, density: 0.27f, treeLine: 58);
         Plant(Landmarks.PineIsland, 110, Pine, density: 0.65f);
         Plant(Landmarks.GreenIsland, 220, Broadleaf, density: 0.4f);
         Plant(Landmarks.Mesa, 220, Broadleaf, density: 0.16f);
         Plant(Landmarks.Lighthouse, 120, Pine, density: 0.15f);
-        return [.. near.Build().Zip(far.Build(), shadows.Build()).Select(set => new Grove(set.First, set.Second, set.Third))];
+        var sets = near.Build().Zip(far.Build(), shadows.Build());
+        return [.. sets.Select(set => new Grove(set.First, set.Second, set.Third))];
 
-        void Plant(Vector3 center, float radius, Species species, float density)
+        void Plant(Vector3 center, float radius, Species species, float density, float treeLine = 100)
         {
             int row = (int)(2 * radius / Spacing);
             for (int i = 0; i < row * row; i++)
             {
-                var offset = new Vector3(i % row + 0.4f * Noise.Hash(i, 1), 0, i / row + 0.4f * Noise.Hash(i, 2)) * Spacing
-                    - new Vector3(radius, 0, radius);
+                var cell = new Vector3(i % row + 0.4f * Noise.Hash(i, 1), 0, i / row + 0.4f * Noise.Hash(i, 2));
+                var offset = cell * Spacing - new Vector3(radius, 0, radius);
                 var place = center + offset;
                 place.Y = HeightField.At(place.X, place.Z);
-                if (offset.Length() < radius && place.Y is > 2.6f and < 96
+                if (offset.Length() < radius && place.Y > 2.6f && place.Y < treeLine
                     && MathF.Abs(Noise.Hash(i, 3)) < density * (1 + 1.8f * Noise.Swell(place.X, place.Z, 58))
-                    && Airspace.Ground(place).Normal.Y > 0.78f && !Buildings.Occupy(place) && Fields.CropAt(place) is null)
+                    && Airspace.Ground(place).Normal.Y > 0.66f
+                    && !Buildings.Occupy(place) && Fields.CropAt(place) is null)
                 {
                     var (full, simple) = (near.At(place), far.At(place));
                     full.Placement = simple.Placement = Matrix4x4.CreateScale(1 + 0.22f * Noise.Hash(i, 4))
@@ -82,7 +84,8 @@ internal static class Woods
         near.Lathe(3, Bark, (0.9f, -1), (0.6f, 3.5f)).Tube(
             crown.Length,
             5,
-            (ring, corner) => MeshBuilder.Spoke(corner + ring * 0.35f, 5) * crown[ring].Radius + Vector3.Up * crown[ring].Y,
+            (ring, corner) => MeshBuilder.Spoke(corner + ring * 0.35f, 5) * crown[ring].Radius
+                + Vector3.Up * crown[ring].Y,
             (_, _) => color);
         far.Lathe(4, color, (3.2f, 1.8f), (4.6f, 7), (0, 10.2f));
     }
@@ -94,7 +97,8 @@ internal static class Woods
         near.Tube(
             3,
             4,
-            (ring, corner) => new Vector3(0.6f * ring * ring, 5.5f * ring - 1, 0) + MeshBuilder.Spoke(corner, 4) * (0.75f - 0.16f * ring),
+            (ring, corner) => new Vector3(0.6f * ring * ring, 5.5f * ring - 1, 0)
+                + MeshBuilder.Spoke(corner, 4) * (0.75f - 0.16f * ring),
             (_, _) => Color.Hex(0xB98C5A));
         for (int i = 0; i < 6; i++)
         {

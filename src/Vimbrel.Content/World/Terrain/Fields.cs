@@ -1,6 +1,8 @@
 namespace Vimbrel.Content.World.Terrain;
 
-/// <summary>The patchwork of crops around the windmill. Its edges follow the lattice, so they come out straight.</summary>
+/// <summary>
+/// The patchwork of crops around the windmill. Its edges follow the lattice, so they come out straight.
+/// </summary>
 internal static class Fields
 {
     private static readonly Color[] Crops =

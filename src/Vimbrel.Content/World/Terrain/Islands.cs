@@ -18,8 +18,8 @@ internal static class Islands
 
     private static readonly Stratum[] Cliffs =
     [
-        WetSand, Beach, new(11, 0x74C456, 0xCDBBA2), new(16, 0x74C456, 0xEADCC2),
-        new(25, 0x74C456, 0xD6C4AA) { Wander = 2 }, new(Summit, 0x74C456, 0x68B852),
+        WetSand, Beach, new(8, 0x74C456, 0xD8C09C), new(16, 0xF2E2C0),
+        new(24, 0xE0C9A4) { Wander = 2 }, new(Summit, 0x74C456, 0x68B852),
     ];
 
     private static readonly Stratum[] Alpine =
@@ -30,9 +30,9 @@ internal static class Islands
 
     private static readonly Stratum[] Sandstone =
     [
-        WetSand, Beach, new(16, 0xDC8A56, 0xCF7449), new(25, 0xF0B57C, 0xF0B57C), new(41, 0xE8A468, 0xDE8551),
+        WetSand, Beach, new(16, 0xDC8A56, 0xCF7449), new(25, 0xE6AA7C), new(41, 0xE8A468, 0xD88256),
         new(58, 0xE8B070, 0xD97C4C),
-        new(67, 0xF6CB94, 0xF6CB94), new(79, 0xE8A468, 0xE2915A), new(Summit, 0x8CCB58, 0x78B850),
+        new(67, 0xEABE96), new(79, 0xE8A468, 0xE2915A), new(Summit, 0x8CCB58, 0x78B850),
     ];
 
     public static IReadOnlyList<Island> All { get; } =
@@ -121,8 +121,8 @@ internal static class Islands
     /// <summary>The banks that the arch and the sea stacks stand on.</summary>
     private static float Shoals(float x, float z)
     {
-        float nearest = MathF.Min(
-            Distance(x, z, Landmarks.Arch + Vector3.Forward * 52), Distance(x, z, Landmarks.Arch + Vector3.Back * 52)) - 9;
+        var leg = Vector3.Forward * 52;
+        float nearest = MathF.Min(Distance(x, z, Landmarks.Arch + leg), Distance(x, z, Landmarks.Arch - leg)) - 9;
         for (int i = 0; i < Landmarks.SeaStacks.Count; i++)
         {
             nearest = MathF.Min(nearest, Distance(x, z, Landmarks.SeaStacks[i]));

@@ -4,7 +4,9 @@ internal static class Strata
 {
     private const float Waterline = -0.3f;
 
-    /// <summary>Adds what of a facet is above water, cut along the strata so that beaches and snow have clean edges.</summary>
+    /// <summary>
+    /// Adds what of a facet is above water, cut along the strata so that beaches and snow have clean edges.
+    /// </summary>
     public static void Slice(MeshBuilder mesh, Stratum[] strata, Vector3 a, Vector3 b, Vector3 c, Color light)
     {
         var center = (a + b + c) / 3;
@@ -34,11 +36,14 @@ internal static class Strata
         }
 
         float sunBleach = grassy ? Noise.Swell(center.X, center.Z, 52) : 0;
-        float tone = 1 + Noise.Hash(center) * (stratum.Top <= Islands.BeachTop ? 0.012f : 0.03f);
+        float mottling = stratum.Top <= Islands.BeachTop ? 0.012f : normal.Y < 0.5f ? 0.06f : 0.03f;
+        float tone = 1 + Noise.Hash(center) * mottling;
         return color * new Color(tone + 0.17f * sunBleach, tone + 0.05f * sunBleach, tone - 0.04f * sunBleach);
     }
 
-    /// <summary>Keeps the part of a polygon above (side 1) or below (side -1) a stratum's top, and counts its corners.</summary>
+    /// <summary>
+    /// Keeps the part of a polygon above (side 1) or below (side -1) a stratum's top, and counts its corners.
+    /// </summary>
     private static int Clip(ReadOnlySpan<Vector3> polygon, Stratum edge, int side, Span<Vector3> kept)
     {
         int count = 0;
