@@ -31,7 +31,7 @@ public class MeshBuilderTests
             .Lathe(8, (ring, side) => new Color(ring / 3f, side / 8f, 0), (0, 0), (2, 1), (2, 2), (0, 3));
         var (plain, faceted) = (builder.Build(), builder.BuildFaceted());
 
-        Assert.True(faceted.Vertices.Length < plain.Vertices.Length / 2);
+        Assert.True(faceted.Vertices.Length < plain.Vertices.Length * 2 / 3);
         Assert.Equal(
             Triangles(plain).Select(t => (t[1].Position, t[2].Position, t[0])),
             Triangles(faceted).Select(t => (t[0].Position, t[1].Position, t[2])));

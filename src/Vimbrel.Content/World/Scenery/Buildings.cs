@@ -113,8 +113,8 @@ internal static class Buildings
                 mesh.Box(Window, new Vector3(2.8f, 3.8f, 0), new Vector3(1.5f, 1.8f, 11.3f));
                 foreach (float z in (float[])[-3.4f, 1.6f])
                 {
-                    mesh.Face(
-                        Window, new(4.65f, 2.8f, z), new(4.65f, 4.6f, z), new(4.65f, 4.6f, z + 1.8f), new(4.65f, 2.8f, z + 1.8f));
+                    var (sill, up, along) = (new Vector3(4.65f, 2.8f, z), Vector3.Up * 1.8f, Vector3.Forward * 1.8f);
+                    mesh.Face(Window, sill, sill + up, sill + up + along, sill + along);
                 }
             });
     }
