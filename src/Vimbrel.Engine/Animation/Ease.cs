@@ -13,4 +13,17 @@ public static class Ease
     /// <paramref name="halfLife"/> seconds, at any frame rate.
     /// </summary>
     public static float Approach(float halfLife, float delta) => 1 - MathF.Pow(0.5f, delta / halfLife);
+
+    /// <summary>
+    /// One frame of a critically damped spring that takes about <paramref name="smoothTime"/> seconds to reach its
+    /// goal. The caller keeps the velocity.
+    /// </summary>
+    public static float Damp(float current, float goal, ref float velocity, float smoothTime, float delta)
+    {
+        float stiffness = 2 / Math.Max(smoothTime, 1e-4f);
+        float decay = MathF.Exp(-stiffness * delta);
+        float drift = (velocity + stiffness * (current - goal)) * delta;
+        velocity = (velocity - stiffness * drift) * decay;
+        return goal + (current - goal + drift) * decay;
+    }
 }

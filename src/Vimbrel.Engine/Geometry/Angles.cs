@@ -15,4 +15,17 @@ public static class Angles
 
     /// <summary>The shortest turn from one angle to another, in -180..180.</summary>
     public static float Between(float from, float to) => 180 - Wrap(from - to + 180);
+
+    /// <summary>The angle between two directions, in 0..180; 0 when either has no length.</summary>
+    public static float Between(Vector3 from, Vector3 to)
+    {
+        double lengths = Math.Sqrt((double)from.LengthSquared() * to.LengthSquared());
+        return lengths < 1e-15
+            ? 0
+            : (float)double.RadiansToDegrees(Math.Acos(Math.Clamp(Vector3.Dot(from, to) / lengths, -1, 1)));
+    }
+
+    /// <summary>The angle between two directions, negative when the turn goes against the axis.</summary>
+    public static float Signed(Vector3 from, Vector3 to, Vector3 axis) =>
+        Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -Between(from, to) : Between(from, to);
 }

@@ -11,6 +11,10 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     public static Bounds Between(Vector3 min, Vector3 max) => new((min + max) / 2, max - min);
 
+    /// <summary>The faces count as inside.</summary>
+    public bool Contains(Vector3 point) =>
+        Vector3.GreaterThanOrEqualAll(point, Min) && Vector3.LessThanOrEqualAll(point, Max);
+
     /// <summary>The smallest axis-aligned box around this one after it was transformed.</summary>
     public Bounds Transformed(in Matrix4x4 matrix) => new(
         Vector3.Transform(Center, matrix),

@@ -13,8 +13,16 @@ public abstract class Collider : Behaviour
     /// <summary>The body that it belonged to when it was enabled, if any.</summary>
     public Rigidbody? Body { get; private set; }
 
+    /// <summary>In world space.</summary>
+    public Bounds Bounds => Volume.Bounds;
+
     /// <summary>Where it is in the world now.</summary>
     internal abstract Volume Volume { get; }
+
+    internal bool IsDetectable => Body?.DetectsCollisions != false;
+
+    /// <summary>The nearest point on or in it.</summary>
+    public Vector3 ClosestPoint(Vector3 point) => Volume.ClosestPoint(point);
 
     protected override void OnEnable()
     {

@@ -7,9 +7,17 @@ internal sealed class PhysicsWorld
 {
     private readonly List<Tracked> colliders = [];
     private readonly List<Rigidbody2D> spinning = [];
+    private readonly List<Rigidbody> drifting = [];
     private readonly List<Entry> entries = [];
     private readonly List<(Collider, Collider)> touching = [];
     private readonly HashSet<(Collider, Collider)> touchedBefore = [];
+
+    /// <summary>For each layer, the layers that it touches.</summary>
+    public LayerMask[] CollisionMasks { get; } = [.. Enumerable.Repeat(LayerMask.All, Layers.Count)];
+
+    public IEnumerable<Collider> Colliders => colliders.Select(tracked => tracked.Collider);
+
+    public List<Collider2D> FlatColliders { get; } = [];
 
     public void Add(Collider collider) => colliders.Add(new Tracked { Collider = collider, IsNew = true });
 
@@ -23,8 +31,23 @@ internal sealed class PhysicsWorld
 
     public void Remove(Rigidbody2D body) => spinning.Remove(body);
 
+    public void SetDrifting(Rigidbody body, bool drifts)
+    {
+        drifting.Remove(body);
+        if (drifts)
+        {
+            drifting.Add(body);
+        }
+    }
+
     public void Step(float delta)
     {
+        drifting.RemoveAll(static body => body.IsDestroyed);
+        foreach (var body in drifting)
+        {
+            body.Advance(delta);
+        }
+
         foreach (var body in spinning)
         {
             body.Advance(delta);
@@ -89,7 +112,8 @@ internal sealed class PhysicsWorld
     private void Test(in Tracked first, in Tracked second)
     {
         float reach = first.Reach + second.Reach;
-        if (Vector3.DistanceSquared(first.Volume.Center, second.Volume.Center) > reach * reach)
+        if (Vector3.DistanceSquared(first.Volume.Center, second.Volume.Center) > reach * reach
+            || !CanTouch(first.Collider, second.Collider))
         {
             return;
         }
@@ -106,6 +130,10 @@ internal sealed class PhysicsWorld
             entries.Add(new Entry(first.Collider, second.Collider, time, entries.Count));
         }
     }
+
+    private bool CanTouch(Collider first, Collider second) =>
+        first.IsDetectable && second.IsDetectable
+        && CollisionMasks[first.SceneObject.Layer].Has(second.SceneObject.Layer);
 
     private readonly record struct Entry(Collider First, Collider Second, float Time, int Order);
 

@@ -8,6 +8,11 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
     /// <summary>The radius of a sphere around it.</summary>
     public float Reach { get; } = Extents.Length() + Radius;
 
+    public Bounds Bounds => new(
+        Center,
+        2 * (new Vector3(ExtentAlong(Vector3.UnitX), ExtentAlong(Vector3.UnitY), ExtentAlong(Vector3.UnitZ))
+            + new Vector3(Radius)));
+
     /// <summary>
     /// Given that this volume has just come <paramref name="travel"/> relative to the other: at which fraction of
     /// that way they first touched, or null if they never did.
@@ -36,16 +41,55 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
 
     public bool Touches(in Volume other) => GapTo(other) <= Touching;
 
+    /// <summary>The point itself when it is inside.</summary>
+    public Vector3 ClosestPoint(Vector3 point)
+    {
+        if (DistanceTo(point) <= 0)
+        {
+            return point;
+        }
+
+        var onBox = Center + Rotation * Vector3.Clamp(ToLocal(point), -Extents, Extents);
+        return onBox + (point - onBox).Normalized * Radius;
+    }
+
+    /// <summary>How far along a direction of length 1 a ray enters; null if it misses, or starts inside.</summary>
+    public float? Entry(Vector3 origin, Vector3 direction)
+    {
+        var start = ToLocal(origin);
+        var heading = Quaternion.Conjugate(Rotation) * direction;
+        float enters = float.NegativeInfinity, leaves = float.PositiveInfinity;
+        if (Extents == Vector3.Zero)
+        {
+            float nearest = -Vector3.Dot(start, heading);
+            float halfChordSquared = Radius * Radius - (start + heading * nearest).LengthSquared();
+            enters = halfChordSquared < 0 ? enters : nearest - MathF.Sqrt(halfChordSquared);
+        }
+        else
+        {
+            for (int axis = 0; axis < 3; axis++)
+            {
+                // Parallel to a pair of faces, the infinities say "always between them" or "never".
+                float low = (-Extents[axis] - start[axis]) / heading[axis];
+                float high = (Extents[axis] - start[axis]) / heading[axis];
+                enters = float.MaxNumber(enters, Math.Min(low, high));
+                leaves = float.MinNumber(leaves, Math.Max(low, high));
+            }
+        }
+
+        return enters > 0 && enters <= leaves && float.IsFinite(enters) ? enters : null;
+    }
+
+    /// <summary>To its surface; 0 or less inside.</summary>
+    public float DistanceTo(Vector3 point) =>
+        Vector3.Max(Vector3.Abs(ToLocal(point)) - Extents, Vector3.Zero).Length() - Radius;
+
+    private Vector3 ToLocal(Vector3 point) => Quaternion.Conjugate(Rotation) * (point - Center);
+
     private float GapTo(in Volume other) =>
         Extents == Vector3.Zero ? other.DistanceTo(Center) - Radius
         : other.Extents == Vector3.Zero ? DistanceTo(other.Center) - other.Radius
         : GapBetweenBoxes(other);
-
-    private float DistanceTo(Vector3 point)
-    {
-        var local = Quaternion.Conjugate(Rotation) * (point - Center);
-        return Vector3.Max(Vector3.Abs(local) - Extents, Vector3.Zero).Length() - Radius;
-    }
 
     /// <summary>The widest gap along the fifteen axes that can part two boxes; never more than their distance.</summary>
     private float GapBetweenBoxes(in Volume other)

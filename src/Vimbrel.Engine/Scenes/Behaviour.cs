@@ -87,6 +87,18 @@ public abstract class Behaviour : Component
         }
     }
 
+    /// <summary>Calls the parameterless method of that name on each of the object's behaviours that has one.</summary>
+    internal static void CallOnAll(SceneObject target, string methodName)
+    {
+        foreach (var behaviour in target.Components.OfType<Behaviour>().ToList())
+        {
+            if (behaviour.GetType().GetMethod(methodName, AnyInstanceMember, Type.EmptyTypes) is { } method)
+            {
+                Guarded.Call(() => method.Invoke(behaviour, null));
+            }
+        }
+    }
+
     /// <summary>Delivers whichever of the create, enable and disable callbacks its state now calls for.</summary>
     internal void Reconcile()
     {

@@ -95,7 +95,19 @@ internal sealed class ObjectRegistry
         }
     }
 
-    public List<SceneObject> Roots() => objects.FindAll(o => o.Transform.Parent is null && !o.IsDestroyed);
+    public List<SceneObject> Roots() =>
+        [.. objects.Where(o => o.Transform.Parent is null && !o.IsDestroyed).OrderBy(o => o.RootOrder)];
+
+    public void MoveRoot(SceneObject root, int index)
+    {
+        var roots = Roots();
+        roots.Remove(root);
+        roots.Insert(Math.Clamp(index, 0, roots.Count), root);
+        for (int i = 0; i < roots.Count; i++)
+        {
+            roots[i].RootOrder = i;
+        }
+    }
 
     public void KeepAllAcrossLoads() => objects.ForEach(sceneObject => sceneObject.KeepAcrossLoads());
 

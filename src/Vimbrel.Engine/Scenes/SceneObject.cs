@@ -41,6 +41,9 @@ public sealed class SceneObject : SceneItem
 
     internal List<Component> ComponentList { get; } = [];
 
+    /// <summary>Its rank among the roots, once their order has been changed.</summary>
+    internal int RootOrder { get; set; } = int.MaxValue;
+
     private bool IsKept { get; set; }
 
     /// <summary>Makes an object from a template, placed under the parent as the template placed it.</summary>
@@ -64,7 +67,7 @@ public sealed class SceneObject : SceneItem
     public static void FindTagged(string tag, List<SceneObject> results) =>
         Runtime.Current.Objects.FindTagged(tag, results);
 
-    /// <summary>The objects without a parent, oldest first.</summary>
+    /// <summary>The objects without a parent, oldest first unless a sibling index was set.</summary>
     public static List<SceneObject> Roots() => Runtime.Current.Objects.Roots();
 
     /// <summary>Attaches a component. Inside a recipe its callbacks wait for the recipe's end.</summary>

@@ -18,13 +18,17 @@ public class Transform : Component
 
     public IReadOnlyList<Transform> Children => ChildList;
 
-    /// <summary>The position among the parent's children; 0 for a root. Later siblings are drawn on top.</summary>
+    /// <summary>The position among the parent's children, or among the roots. Later siblings are drawn on top.</summary>
     public int SiblingIndex
     {
-        get => Parent?.ChildList.IndexOf(this) ?? 0;
+        get => Parent?.ChildList.IndexOf(this) ?? SceneObject.Roots().IndexOf(SceneObject);
         set
         {
-            if (Parent?.ChildList is { } siblings && value != SiblingIndex)
+            if (Parent?.ChildList is not { } siblings)
+            {
+                Runtime.Current.Objects.MoveRoot(SceneObject, value);
+            }
+            else if (value != SiblingIndex)
             {
                 siblings.Remove(this);
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
