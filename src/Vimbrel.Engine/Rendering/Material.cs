@@ -4,6 +4,7 @@ namespace Vimbrel.Engine.Rendering;
 public sealed record Material
 {
     public const string MainTextureName = "_MainTex";
+    public const string MainColorName = "_Color";
 
     public static Material Lit { get; } = new();
 
@@ -19,4 +20,10 @@ public sealed record Material
     public bool IsFaceted { get; init; }
 
     public Texture? Texture { get; init; }
+
+    /// <summary>Colours that may change while it is in use, for every renderer that shares it. Most have none.</summary>
+    public Dictionary<string, Color>? Colors { get; init; }
+
+    /// <summary>Multiplies whatever is drawn with it; white when it has no such colour.</summary>
+    public Color MainColor => Colors?.GetValueOrDefault(MainColorName, Color.White) ?? Color.White;
 }

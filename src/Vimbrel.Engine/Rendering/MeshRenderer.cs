@@ -1,7 +1,7 @@
 namespace Vimbrel.Engine.Rendering;
 
 /// <summary>Draws a mesh at its object's place, whenever a camera can see it.</summary>
-public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Behaviour
+public class MeshRenderer(Mesh mesh, Material? material = null) : Behaviour
 {
     public Mesh Mesh { get; set; } = mesh;
 

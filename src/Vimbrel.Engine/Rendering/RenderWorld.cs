@@ -11,9 +11,18 @@ internal sealed class RenderWorld
     {
         foreach (var camera in Cameras)
         {
-            Collect(camera, list);
+            if (camera.Target is null)
+            {
+                Collect(camera, list);
+            }
+            else if (Runtime.Current.Host.Graphics is not null)
+            {
+                DrawTarget(camera);
+            }
         }
     }
+
+    public void DrawTarget(Camera camera) => camera.Target!.Draw(picture => Collect(camera, picture));
 
     private void Collect(Camera camera, DrawList list)
     {
@@ -21,8 +30,14 @@ internal sealed class RenderWorld
         var frustum = new Frustum(viewProjection);
         var eye = camera.Transform.Position;
         int first = list.Meshes.Count;
+        bool sortsByAxis = camera.TransparencySortAxis != Vector3.Zero;
         foreach (var renderer in Renderers)
         {
+            if (!camera.CullingMask.Has(renderer.SceneObject.Layer))
+            {
+                continue;
+            }
+
             var bounds = renderer.Bounds;
             float distance = Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max));
             if (renderer.Material.Shading == Shading.Sky || (distance <= renderer.DrawDistance && frustum.Touches(bounds)))
@@ -31,9 +46,11 @@ internal sealed class RenderWorld
                     distance >= renderer.FarDistance ? renderer.FarMesh ?? renderer.Mesh : renderer.Mesh,
                     renderer.Material,
                     renderer.Transform.LocalToWorld,
-                    renderer.Tint,
+                    renderer.Material.Colors is null ? renderer.Tint : renderer.Tint * renderer.Material.MainColor,
                     renderer.TextureOffset,
-                    distance));
+                    sortsByAxis && renderer.Material.Blending != Blending.Opaque
+                        ? Vector3.Dot(bounds.Center - eye, camera.TransparencySortAxis)
+                        : distance));
             }
         }
 

@@ -8,6 +8,17 @@ public static class Rng
     /// <summary>From 0 to 1, both included.</summary>
     public static float Value => Runtime.Current.Random.Next(FloatSteps + 1) / (float)FloatSteps;
 
+    /// <summary>A direction of length 1, each as likely as any other.</summary>
+    public static Vector3 OnUnitSphere
+    {
+        get
+        {
+            float z = Range(-1f, 1f);
+            var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
+            return new Vector3(new Vector2(cos, sin) * MathF.Sqrt(Math.Max(0, 1 - z * z)), z);
+        }
+    }
+
     /// <summary>Both ends included.</summary>
     public static float Range(float min, float max) => float.Lerp(min, max, Value);
 

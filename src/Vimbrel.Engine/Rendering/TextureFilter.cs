@@ -1,0 +1,10 @@
+namespace Vimbrel.Engine.Rendering;
+
+public enum TextureFilter
+{
+    Point,
+    Bilinear,
+
+    /// <summary>Also blends between mip levels.</summary>
+    Trilinear,
+}

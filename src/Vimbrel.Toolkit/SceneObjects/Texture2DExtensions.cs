@@ -1,0 +1,94 @@
+namespace Vimbrel.Toolkit.SceneObjects;
+
+/// <summary>
+/// Unless it says otherwise, each operation makes a new texture with mip levels and leaves its source alone.
+/// </summary>
+public static partial class Texture2DExtensions
+{
+    public static Texture Clone(this Texture texture) => Make(texture.Width, texture.Height, texture.GetPixels());
+
+    /// <summary>A new texture of this size, all in one colour.</summary>
+    public static Texture WithSolidColor(this Texture texture, Color color) =>
+        Paint(texture.Width, texture.Height, (_, _) => color);
+
+    /// <summary>An opaque view of the same pixels.</summary>
+    public static Texture ToTexture2D(this Texture texture) => texture.ViewAs(TextureFormat.Rgb24);
+
+    public static Sprite AsSprite(this Texture texture) => new(texture);
+
+    /// <summary>Anticlockwise about the centre, in degrees. What turns in from outside is transparent.</summary>
+    public static Texture RotateTexture(this Texture texture, float eulerAngles)
+    {
+        var source = new PixelGrid(texture);
+        var center = new Vector2(texture.Width / 2, texture.Height / 2);
+        return Paint(texture.Width, texture.Height, (x, y) =>
+        {
+            var from = center + TurnBack(new Vector2(x, y) - center, eulerAngles);
+            return source.OrClear((int)from.X, (int)from.Y);
+        });
+    }
+
+    /// <summary>As <see cref="RotateTexture"/>, but by pixel centres, so a square's quarter turn loses nothing.</summary>
+    public static Texture Rotate(this Texture tex, float angle)
+    {
+        var source = new PixelGrid(tex);
+        var center = new Vector2(tex.Width, tex.Height) / 2;
+        return Paint(tex.Width, tex.Height, (x, y) =>
+        {
+            var from = Vector2.Round(
+                center + TurnBack(new Vector2(x + 0.5f, y + 0.5f) - center, angle), MidpointRounding.ToNegativeInfinity);
+            return source.OrClear((int)from.X, (int)from.Y);
+        });
+    }
+
+    /// <summary>Clears to white with no alpha.</summary>
+    public static void ClearMipMapBorders(this Texture texture, bool makeNoLongerReadable = false) =>
+        texture.ClearMipMapBorders(new Color(1, 1, 1, 0), makeNoLongerReadable);
+
+    /// <summary>Paints the outermost pixels of each smaller level that is more than two pixels wide.</summary>
+    public static void ClearMipMapBorders(this Texture texture, Color clearColor, bool makeNoLongerReadable = false)
+    {
+        var border = texture.IsPremultiplied ? ((Color32)clearColor).Premultiplied() : (Color32)clearColor;
+        for (int level = 1; level < texture.LevelCount && texture.LevelSize(level) is ( > 2 and var width, _); level++)
+        {
+            var pixels = texture.EditLevel(level);
+            pixels[..width].Fill(border);
+            pixels[^width..].Fill(border);
+            for (int row = 0; row < pixels.Length; row += width)
+            {
+                pixels[row] = pixels[row + width - 1] = border;
+            }
+        }
+
+        if (makeNoLongerReadable)
+        {
+            texture.Seal();
+        }
+    }
+
+    /// <summary>Exact at quarter turns, where a rounding error would move a whole row of pixels.</summary>
+    private static Vector2 TurnBack(Vector2 offset, float degrees)
+    {
+        var (sin, cos) = float.SinCosPi(degrees / 180);
+        return new Vector2(cos * offset.X + sin * offset.Y, cos * offset.Y - sin * offset.X);
+    }
+
+    private static Texture Paint(int width, int height, Func<int, int, Color> colorAt, bool mipmaps = true)
+    {
+        var texture = new Texture(width, height) { HasMipmaps = mipmaps };
+        var pixels = texture.Edit();
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            pixels[i] = colorAt(i % width, i / width);
+        }
+
+        return texture;
+    }
+
+    private static Texture Make(int width, int height, Color32[] colors)
+    {
+        var texture = new Texture(width, height) { HasMipmaps = true };
+        texture.SetPixels(colors, width);
+        return texture;
+    }
+}
