@@ -37,6 +37,22 @@ public sealed class RendererTests
     }
 
     [WindowFact]
+    public void ResizedTexturesCameraShotsAndRenderTargetsAreReadBack()
+    {
+        using var desktop = new VirtualDesktop();
+
+        var probe = desktop.Launch(Programs.Probe, "--scene", "ReadBack", "--frames", "2");
+
+        Assert.Equal("FF0000FF FF0000FF 00FF00FF 00FF00FF", probe.WaitFor("point"));
+        Assert.Matches("^(7F|80){2}00FF$", probe.WaitFor("bilinear"));
+        Assert.Equal("00FF00FF 00FF00FF 00FF00FF 00FF00FF", probe.WaitFor("level"));
+        Assert.Equal("FF0000FF 000064FF 00FF00FF 000064FF", probe.WaitFor("shot"));
+        Assert.Equal("FF0000FF 000063FF 00FF00FF 000063FF", probe.WaitFor("coarse"));
+        Assert.Equal("FFFFFF33 FFFFFF33 FFFFFF33 FFFFFF33", probe.WaitFor("hidden"));
+        Assert.Equal("FF000099 00000000 00FF0099 00000000", probe.WaitFor("target"));
+    }
+
+    [WindowFact]
     public void UnusedMeshesAndTexturesAreFreedAndSteadyFramesAllocateNothing()
     {
         using var desktop = new VirtualDesktop(64, 64);

@@ -19,7 +19,11 @@ internal sealed unsafe class TextureCache(GL gl) : GpuCache<Texture, (uint Name,
         if (copy.Version != texture.Version)
         {
             copy.Version = texture.Version;
-            Upload(texture);
+            SetFilter(texture);
+            for (int level = 0; level < texture.LevelCount; level++)
+            {
+                Upload(texture, level);
+            }
         }
     }
 
@@ -28,41 +32,58 @@ internal sealed unsafe class TextureCache(GL gl) : GpuCache<Texture, (uint Name,
         uint name = gl.GenTexture();
         int wrap = (int)(source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.BindTexture(Target, name);
-        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
-        gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
-        gl.TexParameter(Target, TextureParameterName.TextureMaxLevel, 0);
+        gl.TexParameter(Target, TextureParameterName.TextureMaxLevel, source.LevelCount - 1);
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, wrap);
-        gl.TexImage2D(
-            Target, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        for (int level = 0; level < source.LevelCount; level++)
+        {
+            var (width, height) = source.LevelSize(level);
+            gl.TexImage2D(
+                Target, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        }
+
         return (name, null);
     }
 
     protected override void Free((uint Name, int? Version) copy) => gl.DeleteTexture(copy.Name);
 
-    private static Color32 Premultiply(Color32 c) =>
-        new((byte)((c.R * c.A + 127) / 255), (byte)((c.G * c.A + 127) / 255), (byte)((c.B * c.A + 127) / 255), c.A);
-
-    private void Upload(Texture texture)
+    private void SetFilter(Texture texture)
     {
-        var pixels = texture.Pixels;
-        if (texture.IsPremultiplied)
+        var enlarging = texture.Filter == TextureFilter.Point ? GLEnum.Nearest : GLEnum.Linear;
+        var shrinking = !texture.HasMipmaps ? enlarging : texture.Filter switch
         {
-            Upload(texture, pixels);
+            TextureFilter.Point => GLEnum.NearestMipmapNearest,
+            TextureFilter.Bilinear => GLEnum.LinearMipmapNearest,
+            _ => GLEnum.LinearMipmapLinear,
+        };
+        gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)enlarging);
+        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)shrinking);
+    }
+
+    private void Upload(Texture texture, int level)
+    {
+        var pixels = texture.Level(level);
+        if (texture is { IsPremultiplied: true, Format: TextureFormat.Rgba32 })
+        {
+            Upload(texture, level, pixels);
             return;
         }
 
         var premultiplied = ArrayPool<Color32>.Shared.Rent(pixels.Length);
         for (int i = 0; i < pixels.Length; i++)
         {
-            premultiplied[i] = Premultiply(pixels[i]);
+            premultiplied[i] = texture.Reduce(pixels[i]).Premultiplied();
         }
 
-        Upload(texture, premultiplied);
+        Upload(texture, level, premultiplied);
         ArrayPool<Color32>.Shared.Return(premultiplied);
     }
 
-    private void Upload(Texture texture, ReadOnlySpan<Color32> pixels) => gl.TexSubImage2D(
-        Target, 0, 0, 0, (uint)texture.Width, (uint)texture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+    private void Upload(Texture texture, int level, ReadOnlySpan<Color32> pixels)
+    {
+        var (width, height) = texture.LevelSize(level);
+        gl.TexSubImage2D(
+            Target, level, 0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+    }
 }

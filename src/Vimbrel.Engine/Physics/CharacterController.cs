@@ -17,7 +17,7 @@ public sealed class CharacterController : Component
         for (int i = 0; i < steps; i++)
         {
             position += motion / steps;
-            foreach (var obstacle in Probe.Sphere(position, Radius, Layers.CollidingWith(SceneObject.Layer)))
+            foreach (var obstacle in Scan.Sphere(position, Radius, LayerTable.CollidingWith(SceneObject.Layer)))
             {
                 if (!obstacle.Transform.IsInside(Transform))
                 {

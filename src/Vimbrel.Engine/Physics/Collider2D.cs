@@ -1,6 +1,6 @@
 namespace Vimbrel.Engine.Physics;
 
-/// <summary>A shape in the xy-plane for <see cref="Probe"/> to find, at whatever depth its object stands.</summary>
+/// <summary>A shape in the xy-plane for <see cref="Scan"/> to find, at whatever depth its object stands.</summary>
 public abstract class Collider2D : Behaviour
 {
     private protected Collider2D()

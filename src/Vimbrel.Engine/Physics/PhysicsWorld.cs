@@ -13,7 +13,7 @@ internal sealed class PhysicsWorld
     private readonly HashSet<(Collider, Collider)> touchedBefore = [];
 
     /// <summary>For each layer, the layers that it touches.</summary>
-    public LayerMask[] CollisionMasks { get; } = [.. Enumerable.Repeat(LayerMask.All, Layers.Count)];
+    public LayerMask[] CollisionMasks { get; } = [.. Enumerable.Repeat(LayerMask.All, LayerTable.Count)];
 
     public IEnumerable<Collider> Colliders => colliders.Select(tracked => tracked.Collider);
 

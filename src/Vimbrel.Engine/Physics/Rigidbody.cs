@@ -9,7 +9,7 @@ public sealed class Rigidbody : Component
     /// <summary>Only its transform moves it: its velocity has no effect.</summary>
     public bool IsKinematic { get; set; }
 
-    /// <summary>While false, neither triggers nor probes notice its colliders.</summary>
+    /// <summary>While false, neither triggers nor scans notice its colliders.</summary>
     public bool DetectsCollisions { get; set; } = true;
 
     /// <summary>Units per second, in world space.</summary>

@@ -8,13 +8,29 @@ public sealed class Canvas : UiBehaviour
 
     public Vector2 ReferenceSize { get; init; } = new(1280, 720);
 
+    /// <summary>When set, the scale blends from matching the reference width (0) to matching its height (1).</summary>
+    public float? MatchWidthOrHeight { get; init; }
+
+    public CanvasMode Mode { get; init; }
+
+    /// <summary>What a canvas in the world is seen through. An overlay has none.</summary>
+    public Camera? WorldCamera
+    {
+        get => Mode == CanvasMode.Overlay ? null : field ?? Camera.Main;
+        init;
+    }
+
+    public float PlaneDistance { get; init; } = 10;
+
     /// <summary>Pixels to one unit of the canvas.</summary>
     public float ScaleFactor
     {
         get
         {
             var ratio = Runtime.Current.ScreenSize / ReferenceSize;
-            return Math.Min(ratio.X, ratio.Y);
+            return MatchWidthOrHeight is float match
+                ? float.Lerp(ratio.X, ratio.Y, Math.Clamp(match, 0, 1))
+                : Math.Min(ratio.X, ratio.Y);
         }
     }
 
@@ -27,10 +43,21 @@ public sealed class Canvas : UiBehaviour
 
     internal void FitScreen()
     {
-        var screen = Runtime.Current.ScreenSize;
-        RectTransform.LocalScale = new Vector3(ScaleFactor);
-        RectTransform.SizeDelta = screen / ScaleFactor;
-        RectTransform.AnchoredPosition = screen * RectTransform.Pivot;
+        if (Mode == CanvasMode.Overlay)
+        {
+            var screen = Runtime.Current.ScreenSize;
+            RectTransform.LocalScale = new Vector3(ScaleFactor);
+            RectTransform.SizeDelta = screen / ScaleFactor;
+            RectTransform.AnchoredPosition = screen * RectTransform.Pivot;
+        }
+        else if (Mode == CanvasMode.Camera && WorldCamera is { } camera)
+        {
+            float viewHeight = 2 * PlaneDistance * MathF.Tan(camera.FieldOfView / 2 * Angles.ToRadians);
+            RectTransform.SizeDelta = camera.PixelRect.Size / ScaleFactor;
+            RectTransform.LocalScale = new Vector3(viewHeight / RectTransform.SizeDelta.Y);
+            RectTransform.Position = camera.ViewportToWorld(new Vector3(RectTransform.Pivot, PlaneDistance));
+            RectTransform.Rotation = camera.Transform.Rotation;
+        }
     }
 
     protected override void OnEnable() => Runtime.Current.Ui.Add(this);

@@ -53,18 +53,18 @@ public sealed class EventSystem
     internal CursorShape Cursor => pointer.Hovered is { IsInteractable: true } control ? control.Cursor : default;
 
     /// <summary>The topmost graphic that stops the pointer at a point of the screen.</summary>
-    public Graphic? Raycast(Vector2 screenPoint)
+    public Graphic? Raycast(Vector2 screenPoint) => Raycast(screenPoint, passed: null);
+
+    /// <summary>Every graphic that could stop the pointer at a point of the screen, topmost first.</summary>
+    public List<Graphic> RaycastAll(Vector2 screenPoint)
     {
-        ui.UpdateLayout();
-        for (int i = ui.Canvases.Count - 1; i >= 0; i--)
+        var passed = new List<Graphic>();
+        while (Raycast(screenPoint, passed) is { } hit)
         {
-            if (Raycast(ui.Canvases[i].RectTransform, screenPoint) is { } hit)
-            {
-                return hit;
-            }
+            passed.Add(hit);
         }
 
-        return null;
+        return passed;
     }
 
     internal void Process(float delta)
@@ -122,7 +122,7 @@ public sealed class EventSystem
         top?.Last = Selected;
     }
 
-    private static Graphic? Raycast(RectTransform rect, Vector2 point)
+    private static Graphic? Raycast(RectTransform rect, Vector2 point, List<Graphic>? passed)
     {
         if (rect.Find<CanvasGroup>()?.BlocksRaycasts == false
             || (rect.Find<ClipMask>() is not null && !rect.ContainsScreenPoint(point)))
@@ -132,13 +132,15 @@ public sealed class EventSystem
 
         for (int i = rect.ChildList.Count - 1; i >= 0; i--)
         {
-            if (rect.ChildList[i] is RectTransform { SceneObject.ActiveSelf: true } child && Raycast(child, point) is { } hit)
+            if (rect.ChildList[i] is RectTransform { SceneObject.ActiveSelf: true } child
+                && Raycast(child, point, passed) is { } hit)
             {
                 return hit;
             }
         }
 
         return rect.Find<Graphic>() is { IsActiveAndEnabled: true, IsRaycastTarget: true } graphic
+            && passed?.Contains(graphic) != true
             && rect.ContainsScreenPoint(point)
             && PassesFilter(rect, point)
             ? graphic
@@ -180,6 +182,20 @@ public sealed class EventSystem
         }
 
         return found;
+    }
+
+    private Graphic? Raycast(Vector2 screenPoint, List<Graphic>? passed)
+    {
+        ui.UpdateLayout();
+        for (int i = ui.Canvases.Count - 1; i >= 0; i--)
+        {
+            if (Raycast(ui.Canvases[i].RectTransform, screenPoint, passed) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return null;
     }
 
     private FocusScope? FindTopScope()

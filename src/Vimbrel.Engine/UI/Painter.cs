@@ -127,8 +127,8 @@ internal sealed class Painter
         {
             if (component is Graphic { IsActiveAndEnabled: true, Color.A: > 0 } graphic)
             {
-                ref readonly var m = ref rect.LocalToWorld;
-                (clip, alpha, toScreen) = (ownClip, ownAlpha, new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42));
+                var m = rect.LocalToScreen;
+                (clip, alpha, toScreen) = (ownClip, ownAlpha, m);
                 snaps = MathF.Abs(m.M11 - scale) + MathF.Abs(m.M22 - scale) + MathF.Abs(m.M12) < 1e-4f * scale;
                 graphic.Paint(this);
             }

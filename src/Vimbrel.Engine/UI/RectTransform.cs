@@ -30,6 +30,13 @@ public sealed class RectTransform : Transform
         set => Offset = new Vector3(value, Offset.Z);
     }
 
+    /// <summary>With its depth.</summary>
+    public Vector3 AnchoredPosition3D
+    {
+        get => Offset;
+        set => Offset = value;
+    }
+
     /// <summary>From the lower anchor to the bottom left corner. Setting it leaves the other corner alone.</summary>
     public Vector2 OffsetMin
     {
@@ -55,8 +62,28 @@ public sealed class RectTransform : Transform
         get
         {
             var rect = Rect;
-            var box = new Bounds(new Vector3(rect.Center, 0), new Vector3(rect.Size, 0)).Transformed(LocalToWorld);
+            var box = new Bounds(new Vector3(rect.Center, 0), new Vector3(rect.Size, 0))
+                .Transformed(new Matrix4x4(LocalToScreen));
             return new Rect(box.Min.XY, box.Size.XY);
+        }
+    }
+
+    /// <summary>Through a camera it is exact at the pivot: there is no perspective within one rectangle.</summary>
+    internal Matrix3x2 LocalToScreen
+    {
+        get
+        {
+            if (WorldCamera is not { } camera)
+            {
+                ref readonly var m = ref LocalToWorld;
+                return new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+            }
+
+            const float Span = 100;
+            var pivot = camera.WorldToScreen(Position);
+            var x = (camera.WorldToScreen(TransformPoint(Vector3.Right * Span)) - pivot) / Span;
+            var y = (camera.WorldToScreen(TransformPoint(Vector3.Up * Span)) - pivot) / Span;
+            return pivot.Z > 0 ? new Matrix3x2(x.X, x.Y, y.X, y.Y, pivot.X, pivot.Y) : default;
         }
     }
 
@@ -64,9 +91,11 @@ public sealed class RectTransform : Transform
 
     private Rect ParentRect => Parent is RectTransform parent ? parent.Rect : default;
 
+    private Camera? WorldCamera => Runtime.Current.Ui.HasWorldCanvas ? FindInParents<Canvas>()?.WorldCamera : null;
+
     /// <summary>Makes a new object whose transform is a rectangle.</summary>
     public static RectTransform Create(string name, SceneItem? parent = null) =>
-        (RectTransform)new SceneObject(name, new RectTransform(), parent).Transform;
+        (RectTransform)new SceneObject(name, new RectTransform(), parent) { Layer = LayerTable.UI }.Transform;
 
     /// <summary>Fills the parent, less the insets.</summary>
     public void Stretch(Insets insets = default)
@@ -79,7 +108,10 @@ public sealed class RectTransform : Transform
     public void SetSize(Axis axis, float size) =>
         SizeDelta = SizeDelta.WithElement((int)axis, size - (ParentRect.Size * (AnchorMax - AnchorMin))[(int)axis]);
 
-    public Vector2 ScreenToLocal(Vector2 screenPoint) => InverseTransformPoint(new Vector3(screenPoint, 0)).XY;
+    public Vector2 ScreenToLocal(Vector2 screenPoint) =>
+        WorldCamera is null ? InverseTransformPoint(new Vector3(screenPoint, 0)).XY
+        : Matrix3x2.Invert(LocalToScreen, out var toLocal) ? Vector2.Transform(screenPoint, toLocal)
+        : new Vector2(float.NaN);
 
     public bool ContainsScreenPoint(Vector2 screenPoint) => Rect.Contains(ScreenToLocal(screenPoint));
 

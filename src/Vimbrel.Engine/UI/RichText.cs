@@ -82,9 +82,14 @@ public static class RichText
 
     private static Color? ParseColor(string value)
     {
-        if (ColorNames.TryGetValue(value, out uint rgb))
+        if (ColorNames.TryGetValue(value.Replace("_", ""), out uint rgb))
         {
             return Color.Hex(rgb);
+        }
+
+        if (value is ['#', var r, var g, var b])
+        {
+            return ParseColor($"#{r}{r}{g}{g}{b}{b}");
         }
 
         if (value is not (['#', ..] and { Length: 7 or 9 })

@@ -28,6 +28,9 @@ public sealed class Sprite
 
     public Vector2 Size => Area.Size;
 
+    /// <summary>The point that a sprite renderer puts on its object, in fractions of the picture.</summary>
+    public Vector2 Pivot { get; init; } = new(0.5f);
+
     /// <summary>The edges that keep their size when the picture is stretched.</summary>
     public Insets Border { get; init; }
 

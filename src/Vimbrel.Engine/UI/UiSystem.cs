@@ -13,14 +13,24 @@ internal sealed class UiSystem
 
     public bool IsLayoutStale { get; set; }
 
+    /// <summary>Until there has been one, nothing needs to ask which camera a rectangle is seen through.</summary>
+    public bool HasWorldCanvas { get; private set; }
+
     public void Add(Canvas canvas)
     {
+        HasWorldCanvas |= canvas.Mode != CanvasMode.Overlay;
         Canvases.Insert(Canvases.FindLastIndex(other => other.SortOrder <= canvas.SortOrder) + 1, canvas);
         IsLayoutStale = true;
     }
 
     public void UpdateLayout()
     {
+        if (HasWorldCanvas)
+        {
+            // A camera moves without making the layout stale.
+            Canvases.ForEach(static canvas => canvas.FitScreen());
+        }
+
         if (!IsLayoutStale)
         {
             return;

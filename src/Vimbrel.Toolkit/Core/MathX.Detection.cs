@@ -16,10 +16,10 @@ public static partial class MathX
     {
         var origin = transform.Position.XY;
         var front = (usesRight ? transform.Right : transform.Forward).XY;
-        target = Probe.Circle(origin, detectionRange, detectionLayerMask)
+        target = Scan.Circle(origin, detectionRange, detectionLayerMask)
             .Select(candidate => candidate.Transform.Position.XY - origin)
             .Where(way => AngleBetweenIsSmaller(new(way, 0), new(front, 0), detectionFOV / 2))
-            .Select(way => Probe.Ray(origin, way, detectionRange, detectionSightlineLayerMask)?.Transform)
+            .Select(way => Scan.Ray(origin, way, detectionRange, detectionSightlineLayerMask)?.Transform)
             .FirstOrDefault(hit => hit is not null && detectionLayerMask.Has(hit.SceneObject.Layer));
         return target is not null;
     }
@@ -100,11 +100,11 @@ public static partial class MathX
         /// <summary>Whatever is first on the line to a candidate is what is seen, be it another target.</summary>
         public IEnumerable<Transform> Targets(Vector3 eye, Vector3 bearingsFrom, Vector3 front)
         {
-            foreach (var candidate in Probe.Sphere(eye, range, targetLayers))
+            foreach (var candidate in Scan.Sphere(eye, range, targetLayers))
             {
                 var way = candidate.Transform.Position - bearingsFrom;
                 if (AngleBetweenIsSmaller(way, front, fieldOfView / 2)
-                    && Probe.Ray(eye, way, range, sightlineLayers)?.Transform is { } hit
+                    && Scan.Ray(eye, way, range, sightlineLayers)?.Transform is { } hit
                     && targetLayers.Has(hit.SceneObject.Layer))
                 {
                     yield return hit;

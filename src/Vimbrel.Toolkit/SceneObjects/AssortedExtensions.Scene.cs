@@ -51,7 +51,7 @@ public static partial class AssortedExtensions
     }
 
     public static List<Transform> GetObjectsOfLayerInChilds(this SceneObject gameObject, string layer) =>
-        gameObject.GetObjectsOfLayerInChilds(Layers.Named(layer));
+        gameObject.GetObjectsOfLayerInChilds(LayerTable.Named(layer));
 
     public static List<Transform> GetObjectsOfLayerInChilds(this Component component, int layer) =>
         component.SceneObject.GetObjectsOfLayerInChilds(layer);

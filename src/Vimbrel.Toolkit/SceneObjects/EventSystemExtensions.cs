@@ -10,5 +10,5 @@ public static class EventSystemExtensions
         eventSystem.RaycastAll(Mouse.Position);
 
     private static bool IsPointerOverUIElement(List<Graphic> eventSystemRaysastResults, SceneObject gameObject) =>
-        eventSystemRaysastResults.Exists(hit => hit.SceneObject == gameObject && gameObject.Layer == Layers.Named("UI"));
+        eventSystemRaysastResults.Exists(hit => hit.SceneObject == gameObject && gameObject.Layer == LayerTable.Named("UI"));
 }

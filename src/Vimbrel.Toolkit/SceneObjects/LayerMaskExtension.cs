@@ -13,7 +13,7 @@ public static class LayerMaskExtension
         LayerNumbersToMask(layerNumbers.ThrowIfNull(nameof(layerNumbers)));
 
     public static LayerMask NamesToMask(params string[] layerNames) =>
-        LayerNumbersToMask([.. layerNames.Select(Layers.Named).Where(layer => layer != Layers.None)]);
+        LayerNumbersToMask([.. layerNames.Select(LayerTable.Named).Where(layer => layer != LayerTable.None)]);
 
     public static LayerMask LayerNumbersToMask(params int[] layerNumbers) =>
         layerNumbers.Aggregate(default(LayerMask), (mask, layer) => mask.With(layer, included: true));
@@ -34,7 +34,7 @@ public static class LayerMaskExtension
 
     /// <summary>In the order of their numbers, leaving out layers that have no name.</summary>
     public static string[] MaskToNames(this LayerMask mask) =>
-        [.. Enumerable.Range(0, Layers.Count).Where(mask.Has).Select(Layers.NameOf).Where(name => name != "")];
+        [.. Enumerable.Range(0, LayerTable.Count).Where(mask.Has).Select(LayerTable.NameOf).Where(name => name != "")];
 
     public static string[] GetLayerNames(this LayerMask mask) => mask.MaskToNames();
 

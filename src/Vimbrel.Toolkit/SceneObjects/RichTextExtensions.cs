@@ -1,12 +1,13 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Vimbrel.Toolkit.Core;
 
 namespace Vimbrel.Toolkit.SceneObjects;
 
 public static partial class RichTextExtensions
 {
-    /// <summary>The extension method of this name is among the string extensions.</summary>
-    public static string Italics(string input) => WrapAround("<i>", input, "</i>");
+    /// <summary>Its extension form is <see cref="StringExtensions.Italics"/>.</summary>
+    public static string Italics(string input) => input.Italics();
 
     public static string Size(this string input, int size) =>
         WrapAround(string.Format(CultureInfo.InvariantCulture, "<size={0}>", size), input, "</size>");

@@ -10,7 +10,7 @@ public static partial class SceneObjectExtensions
 
     /// <summary>The layers that a layer collides with; by default the object's own.</summary>
     public static LayerMask GetCollisionMask(this SceneObject go, int layer = -1) =>
-        Layers.CollidingWith(layer == -1 ? go.Layer : layer);
+        LayerTable.CollidingWith(layer == -1 ? go.Layer : layer);
 
     public static void SetLayerRecursively(this SceneObject go, int layer) => InternalMoveToLayer(go.Transform, layer);
 

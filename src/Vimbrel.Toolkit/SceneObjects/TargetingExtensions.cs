@@ -23,7 +23,7 @@ public static class TargetingExtensions
     public static SceneObject? FindNearestUnit_RangeView(
         this SceneObject go, float frustumAngle, float targetRange, LayerMask maskToSearch)
     {
-        var colliders = Probe.Sphere(go.Transform.Position, targetRange, maskToSearch);
+        var colliders = Scan.Sphere(go.Transform.Position, targetRange, maskToSearch);
         return go.FindNearestUnit_ListRangeView(targetRange, frustumAngle, [.. colliders.Select(c => c.SceneObject)]);
     }
 

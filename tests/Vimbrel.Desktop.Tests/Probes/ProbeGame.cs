@@ -13,6 +13,7 @@ internal static class ProbeGame
             new("Field", () => new SceneObject("Field").Add<FieldProbe>()),
             new("Swatches", Swatches.Build),
             new("Capture", () => new SceneObject("Capture").Add<CaptureProbe>()),
+            new("ReadBack", () => new SceneObject("ReadBack").Add<ReadBackProbe>()),
             new("Churn", () => new SceneObject("Churn").Add<Churn>()),
             new("Gizmo", FaceGizmo),
             new("Addresses", OpenAddresses),

@@ -30,6 +30,26 @@ public class ImportTests
     }
 
     [Fact]
+    public void SceneHelpersThatShareANameBindByTheirReceiver()
+    {
+        using var host = new TestHost();
+        var rect = RectTransform.Create("rect");
+        Transform plain = rect;
+        var vector = Vector3.One.Add(1, 2, 3).Subtract(Vector3.One).Negate().Abs().Clamp(0, 2).Divide(Vector3.One);
+
+        plain.SetX(1);
+        plain.SetXY(1, 2);
+        rect.SetZ(3);
+        rect.SetLocalScale(2);
+        rect.SetLossyScale(vector.With(0, 4).Pow(1));
+        plain.SetPositionX(5);
+
+        Assert.Equal((new(5, 2, 3), new(4, 2, 2)), (rect.Position, rect.LocalScale));
+        Assert.True(rect.SceneObject.IsActive && rect.SceneObject.IsActive() && rect.SceneObject.IsInLayerMask(~0));
+        Assert.Equal(Color.Black, Color.White.Lerp(Color.Black, 2));
+    }
+
+    [Fact]
     public void OurOwnTwinsDoNotCollide()
     {
         using var host = new TestHost();

@@ -4,7 +4,7 @@ namespace Vimbrel.Engine.Physics;
 /// Asks what lies somewhere, among the enabled colliders on some layers. Overlaps come in the order in which the
 /// colliders were enabled. A ray ignores a collider that it starts in, so an onlooker does not block its own view.
 /// </summary>
-public static class Probe
+public static class Scan
 {
     public static List<Collider> Sphere(Vector3 center, float radius, LayerMask layers) =>
         [.. Solids(layers).Where(collider => collider.Volume.DistanceTo(center) <= radius)];

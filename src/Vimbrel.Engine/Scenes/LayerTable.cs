@@ -1,7 +1,7 @@
 namespace Vimbrel.Engine.Scenes;
 
 /// <summary>The names of the layers, and which layers touch which. Every run starts with all touching all.</summary>
-public static class Layers
+public static class LayerTable
 {
     public const int Count = 32;
     public const int Default = 0;
