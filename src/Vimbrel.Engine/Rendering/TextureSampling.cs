@@ -11,7 +11,8 @@ public static class TextureSampling
 
         Color Row(int y) => Color.Lerp(At(left, y), At(left + 1, y), point.X - left);
 
-        Color At(int x, int y) => texture.Pixels[Fit(y, texture.Height) * texture.Width + Fit(x, texture.Width)];
+        Color At(int x, int y) =>
+            texture.Reduce(texture.Pixels[Fit(y, texture.Height) * texture.Width + Fit(x, texture.Width)]);
 
         int Fit(int index, int size) => texture.Repeats ? (index % size + size) % size : Math.Clamp(index, 0, size - 1);
     }

@@ -90,15 +90,20 @@ public sealed class ButtonAndTabTests : WidgetTest
         Assert.Equal(["under", "masked", "masked"], clicked);
     }
 
-    [Fact]
-    public void ClickMaskWithoutATextureComplainsAndTheGameGoesOn()
+    [Theory]
+    [InlineData(false, "has no texture", 1)]
+    [InlineData(true, "not readable", 2)]
+    public void ClickMaskThatCannotReadComplainsAndTheGameGoesOn(bool hasTexture, string error, int times)
     {
         var mask = Square().Add<AlphaButtonClickMask>();
+        var texture = new Texture(1, 1);
+        texture.Seal();
+        mask.Get<Image>().Sprite = hasTexture ? new Sprite(texture) : null;
         Step();
         ExpectError("This script need an Image with a readbale Texture2D to work.");
 
         Assert.Null(EventSystem.Current.Raycast(CenterOf(mask)));
-        ExpectError("has no texture");
+        ExpectError(error, times);
     }
 
     [Fact]
