@@ -22,10 +22,10 @@ internal static class MainMenuHub
         menu.OnRateUnavailable.Bind(() => LineMessage.Instance.Show("This device has no store to open.", "Rate"));
 
         var screen = Screen("Main menu", null,
-            Picture("logo", 160).At(Alignment.Top, y: -8),
-            Showcase.Stage(backdrop, 420).At(Alignment.Center, y: -8),
+            Picture("logo", 168).At(Alignment.Top, y: -8),
+            Showcase.Stage(backdrop, 376).At(Alignment.Center, y: 8),
             PlayerCard(menu).At(Alignment.TopLeft),
-            Row(
+            Column(
                 Balance(Economy.Currency.Coin, TopUp("More coins", menu.ToShopScreen_Coins)),
                 Balance(Economy.Currency.Gem, TopUp("More gems", menu.ToShopScreen_Gems))).Spaced(8).At(Alignment.TopRight),
             Column(
@@ -55,7 +55,7 @@ internal static class MainMenuHub
         Tile(text, open, Palette.Paper, Column(Picture(icon, 60), Heading(text, 18)).Spaced(0)).Sized(104, 104);
 
     private static Image Reminder(DailyRewardsPanel dailyRewards) =>
-        Badge(Picture("gift", 22).At(Alignment.Center)).AsObject(out dailyRewards.reminder);
+        Badge(Heading("1", 18).Tinted(Color.White).Filling()).AsObject(out dailyRewards.reminder);
 
     private static Button MailShortcut(MainMenuScreen menu)
     {

@@ -42,14 +42,15 @@ internal static class ShopWindow
     /// <param name="goods">Pictures a product, given its number on the shelf.</param>
     private static StackLayout Shelf(IStore store, string subtype, Func<Product, int, SceneItem> goods) =>
         Row([.. store.Products.Where(product => product.Payout.Subtype == subtype)
-            .Select((product, index) => ForSale(store, product, goods(product, index + 1)))]).Filling(16).Hidden();
+            .Select((product, index) => ForSale(store, product, goods(product, index + 1)))]).Stretching().Filling(16).Hidden();
 
     private static Button ForSale(IStore store, Product product, SceneItem goods)
     {
         var view = new IAPButtonView { title = Heading("", 26), price = Heading("", 24).Tinted(Color.White) };
         var purchase = new PurchaseButton(store, product.Id);
         purchase.OnProductFetched.Bind(view.OnProductFetched);
-        var content = Column(view.title, goods, Row(view.price).Sized(152, 52).On(Palette.Blue)).Padded(new Insets(0, 16));
+        var content = Column(view.title, goods.Flexible(), Row(view.price).Sized(152, 52).On(Palette.Blue))
+            .Padded(new Insets(0, 20)).Flexible();
         return Tile(product.Id, null, Color.White, content).Flexible().With(view).With(purchase);
     }
 

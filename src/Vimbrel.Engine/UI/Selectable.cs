@@ -72,7 +72,14 @@ public abstract class Selectable : UiBehaviour, IPointerHandler
         }
     }
 
-    internal void NotifyStateChanged() => StateChanged?.Invoke();
+    internal void NotifyStateChanged()
+    {
+        // The focus and the pointer leave a control only after it was destroyed, when it has no look left to update.
+        if (!IsDestroyed)
+        {
+            StateChanged?.Invoke();
+        }
+    }
 
     internal virtual void OnFocusMoved(bool gained) => NotifyStateChanged();
 
