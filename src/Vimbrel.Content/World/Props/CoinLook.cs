@@ -26,7 +26,7 @@ public static class CoinLook
         .Rework(vertex => vertex with
         {
             Normal = Vector3.Up,
-            Color = MathF.Abs(vertex.Position.Z) > 0.1f ? Color.Hex(0xFFE63C) : Color.Hex(0xFF9800),
+            Color = MathF.Abs(vertex.Position.Z) > 0.1f ? Color.Hex(0xFFD82A) : Color.Hex(0xF58A00),
         })
         .Build();
 
