@@ -2,6 +2,7 @@ using Vimbrel.Content.Art;
 using Vimbrel.Content.Scenes;
 using Vimbrel.Content.Screens;
 using Vimbrel.Content.Sounds;
+using Vimbrel.Content.Templates;
 using Vimbrel.Game.FrontEnd.Mail;
 using Vimbrel.Game.Match;
 
@@ -19,9 +20,11 @@ public static class VimbrelGame
             new("Selection", SelectionScene.Build),
             new("ModeSelection", ModeSelectionScene.Build),
             new("LevelSelection", LevelSelectionScene.Build),
+            new(GameManager.ArcadeScene, ArcadeScene.Build),
+            new(GameManager.RoyaleScene, RoyaleScene.Build),
             new("Gameplay", GameplayScene.Build),
         ],
-        Templates = [ToastView.Template],
+        Templates = [ToastView.Template, .. Fliers.Players],
         FindPicture = Pictures.Find,
         CreateRunObjects = CreateRunObjects,
     };

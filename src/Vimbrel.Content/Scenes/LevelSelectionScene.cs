@@ -1,3 +1,4 @@
+using Vimbrel.Content.Levels;
 using Vimbrel.Content.Theme;
 using Vimbrel.Game.FrontEnd.Selection;
 using Vimbrel.Game.Match;
@@ -10,7 +11,7 @@ internal static class LevelSelectionScene
     public static void Build()
     {
         MenuScene.Surroundings();
-        var selection = new LevelSelection { buttons = [.. Enumerable.Range(1, 10).Select(Level)] };
+        var selection = new LevelSelection { buttons = [.. Enumerable.Range(1, ArcadeLevels.All.Count).Select(Level)] };
         var newest = selection.buttons[Math.Clamp(GameManager.Instance.UnlockedLevelCount, 1, selection.buttons.Count) - 1];
         newest.Image.Color = Palette.Gold;
         var card = Card(Grid(5, [.. selection.buttons])).At(Alignment.Center, y: -24);

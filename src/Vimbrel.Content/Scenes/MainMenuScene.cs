@@ -35,6 +35,6 @@ internal static class MainMenuScene
             .With(new MailNotifications());
         MessagePanels.AddPopup();
         MessagePanels.AddLineMessage();
-        new SceneObject("Rewards").Add<Game.Match.RewardAnimationManager>();
+        RewardPopUps.Add();
     }
 }

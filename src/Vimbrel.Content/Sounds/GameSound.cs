@@ -5,6 +5,9 @@ namespace Vimbrel.Content.Sounds;
 /// <summary>The pieces that give a run, a scene or an effect its sound.</summary>
 public static class GameSound
 {
+    /// <summary>The only track that the sound switch sets.</summary>
+    private static AudioMixerGroup? SwitchedTrack => SoundManager.Instance?.settingsAsset?.UIAudioMixerGroup;
+
     public static void CreateRunObjects()
     {
         var sound = new SceneObject("SoundManager");
@@ -24,9 +27,7 @@ public static class GameSound
     public static AudioSource AddChime(SceneObject effect) => effect.Add(new AudioSource
     {
         Clip = Clips.Chime,
-
-        // The sound switch sets only this track.
-        Output = SoundManager.Instance?.settingsAsset?.UIAudioMixerGroup,
+        Output = SwitchedTrack,
         SpatialBlend = 1,
         Spread = 120,
         Rolloff = AudioRolloff.Custom,
@@ -34,6 +35,10 @@ public static class GameSound
         MinDistance = 25,
         MaxDistance = 150,
     });
+
+    /// <summary>A countdown's tick, which waits to be played.</summary>
+    public static AudioSource AddTick(SceneObject clock) =>
+        clock.Add(new AudioSource { Clip = Clips.Click, Output = SwitchedTrack, Pitch = 1.5f, PlayOnEnable = false });
 
     private static void AddMusic(AudioClip clip) => new SceneObject("Music").Add(new AddMusic { musicClip = clip });
 }

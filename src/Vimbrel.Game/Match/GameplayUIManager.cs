@@ -1,4 +1,5 @@
 using Vimbrel.Game.Ads;
+using Vimbrel.Game.FrontEnd.Screens;
 using Vimbrel.Game.Match.Arcade;
 using Vimbrel.Toolkit.Core;
 using Vimbrel.Toolkit.Panels;
@@ -50,6 +51,13 @@ public sealed class GameplayUIManager : SingletonBehaviour<GameplayUIManager>
     public void OnClick_Retry() => GameManager.Instance.RestartGame();
 
     public void OnClick_Next() => LevelManager.Instance.NextLevel();
+
+    public void OnClick_Settings()
+    {
+        var settings = SceneObject.FindAny<SettingsScreen>(includeInactive: true)!;
+        settings.SceneObject.SetActive(true);
+        settings.Show();
+    }
 
     public void OnClick_ToMainMenu()
     {

@@ -1,3 +1,5 @@
+using Vimbrel.Game.FrontEnd.Selection;
+
 namespace Vimbrel.Game.Match.Fliers;
 
 /// <summary>Makes the aircraft that the player has chosen, where it stands itself.</summary>
@@ -21,7 +23,13 @@ public sealed class PlayerSpawner : Behaviour
 
     protected override void OnStart()
     {
-        string name = redPlaneName;
+        string name = PlayerSelection.Index switch
+        {
+            0 => redPlaneName,
+            1 => greenPlaneName,
+            2 => bluePlaneName,
+            _ => "",
+        };
         var aircraft = Latest.Value = SceneObject.Spawn(Template.Named(name), Transform.Position, Transform.Rotation);
         Listeners.Value?.Invoke(aircraft);
     }

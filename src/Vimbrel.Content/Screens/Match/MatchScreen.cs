@@ -1,0 +1,152 @@
+using Vimbrel.Content.Theme;
+using Vimbrel.Game.Match;
+using Vimbrel.Game.Match.Coins;
+using Vimbrel.Game.Match.Fliers;
+using Vimbrel.Game.Match.Royale;
+using Vimbrel.Game.Player;
+using Vimbrel.Services.Controls;
+using Vimbrel.Services.Radar;
+using static Vimbrel.Content.Theme.Ui;
+using Layers = Vimbrel.Content.Theme.Layers;
+
+namespace Vimbrel.Content.Screens.Match;
+
+/// <summary>
+/// What every match shows around the edge of the picture, and its pause panel. A mode adds what is its own.
+/// </summary>
+public sealed class MatchScreen
+{
+    private const float DialSize = 152;
+    private const float KnobSize = 64;
+
+    private static readonly Template FlyingCoin = new("Flying coin", () => Picture("coin", 36).With(new UICoin()));
+
+    private readonly FocusScope hud;
+    private readonly Canvas dialogs;
+
+    /// <param name="objective">Shown for the first seconds, with the controls.</param>
+    public MatchScreen(string title, string objective)
+    {
+        bool tilts = PlayerProfile.Instance.IsTiltControlOn;
+        hud = Screen(
+            "HUD",
+            Manager.OnClick_Pause,
+            Radar(),
+            Rig("stick-arrows", (knob, travel) => new TouchRig { Knob = knob, Travel = travel })
+                .AsObject(out Manager.touchRig),
+            Rig("tilt", (knob, travel) => new TiltRig { Knob = knob, Travel = travel }).AsObject(out Manager.tiltRig),
+            CoinCounter().At(Alignment.TopLeft).Hidden().AsObject(out Manager.coinHUD),
+            GlyphButton("Pause", "pause", Manager.OnClick_Pause).At(Alignment.TopRight));
+        hud.Navigates = false;
+        (tilts ? Manager.touchRig : Manager.tiltRig).SetActive(false);
+        Canvas("Match", Layers.Scene, hud).With(Manager);
+
+        // On a canvas of their own, so that coins still in flight pass under them.
+        dialogs = Canvas("Match dialogs", Layers.Scene + 1);
+        Manager.objectivePanel = Add(Objective(title, objective, tilts).At(Alignment.TopLeft, Margin, Margin));
+        Manager.pausePanel = Add(Dialog(
+            "Paused",
+            Resume,
+            Card(
+                "Paused",
+                PrimaryButton("Resume", Resume, "play"),
+                Button("Retry", Manager.OnClick_Retry, "retry"),
+                Button("Settings", Manager.OnClick_Settings, "gear"),
+                Button("Main menu", Manager.OnClick_ToMainMenu, "home")).Wide(400).At(Alignment.Center)));
+        Add(SettingsWindow.Build());
+    }
+
+    public GameplayUIManager Manager { get; } = new() { uiCoinTemplate = FlyingCoin };
+
+    /// <summary>Puts a panel over the match, and over those added before it.</summary>
+    public SceneObject Add(SceneItem panel)
+    {
+        dialogs.Holding(panel);
+        return panel.Transform.SceneObject;
+    }
+
+    /// <summary>Returns the label for a timer to write to.</summary>
+    public Label AddCountdown()
+    {
+        var seconds = Title("", 44).OneLine(TextOverflow.Shrink).Wide(80);
+        var pill = Pill(Picture("stopwatch", 48), seconds).Padded(new Insets(16, 0)).Tall(68).Named("Countdown");
+        pill.With(new CountdownAlarm { Seconds = seconds, Plate = pill.Get<Image>() });
+        hud.Holding(Box(176, 68, pill.Filling()).At(Alignment.Top));
+        return seconds;
+    }
+
+    /// <summary>Shows how many of a course's hoops are behind the player, beside the pause button.</summary>
+    public void AddProgress(Func<(int Passed, int Total)> progress)
+    {
+        var count = Title("", 26).With(new LiveText<(int Passed, int Total)>(progress, p => $"{p.Passed} / {p.Total}"));
+        hud.Holding(Pill(Picture("hoop", 32).Tinted(Palette.Gold), count).Tall(56).At(Alignment.TopRight, 80, 4));
+    }
+
+    public Scoreboard AddScoreboard()
+    {
+        var scoreboard = new Scoreboard { scoreItemTemplate = new Template("Score row", ScoreRow) };
+        hud.Holding(Column().Spaced(4).Stretching().Wide(296).At(Alignment.TopRight, y: 80).With(scoreboard));
+        return scoreboard;
+    }
+
+    private static StackLayout ScoreRow() =>
+        Row(Title("", 17).Aligned(Alignment.Right).OneLine(TextOverflow.Shrink).Flexible())
+            .Padded(new Insets(12, 0)).Tall(32).On(Palette.Glass, radius: 12).With(new ScoreItem());
+
+    private static RectTransform Dial(params SceneItem[] children) => Box(
+        DialSize,
+        DialSize,
+        [Shape(Shapes.Circle, Palette.Glass with { A = 0.5f }).Filling(), Ring(0, 3, 0.85f), .. children]);
+
+    private static Image Ring(float inset, float thickness, float opacity) =>
+        Shape(Shapes.Frame(DialSize / 2 - inset - 2, thickness), Color.White with { A = opacity }).Filling(inset);
+
+    private static RectTransform Radar()
+    {
+        var dish = Group("Dish").Filling(12);
+        var arrow = Box(64, 64, Picture("pointer-up", 80).Tinted(Palette.Ink).At(Alignment.Center),
+            Picture("pointer-up", 60).Tinted(Palette.Gold).At(Alignment.Center, y: -1));
+        var radar = Group(
+            "Radar",
+            Dial(Ring(40, 2, 0.25f), dish, Picture("plane-top", 24).At(Alignment.Center)).At(Alignment.BottomLeft),
+            Group("Edge", arrow.Named("Goal arrow").Hidden()).Filling(new Insets(40, 160, 40, 24)));
+        new SceneObject("Radar setup").Add(new HUDNavSetup { hudNavSystem = radar.SceneObject });
+        return radar.With(new RadarSystem { Dish = dish, Arrow = arrow, Range = 240 }).Hidden();
+    }
+
+    private static RectTransform Rig(string glyph, Func<RectTransform, float, ControlRig> make)
+    {
+        var knob = Shape(Shapes.Circle, Palette.Paper).Sized(KnobSize, KnobSize).At(Alignment.Center)
+            .Holding(Picture(glyph, 40).Tinted(Palette.SoftInk).At(Alignment.Center));
+        return Dial(knob).Named("Rig").At(Alignment.BottomRight)
+            .With(new Image { Color = Color.Clear }).With(make(knob.RectTransform, (DialSize - KnobSize) / 2 + 8));
+    }
+
+    // Placed by hand: coins fly to the number while the counter is still hidden, and nothing hidden is laid out.
+    private RectTransform CoinCounter()
+    {
+        var number = Title("0", 30).OneLine(TextOverflow.Shrink).Sized(64, 56).At(Alignment.Center, x: 22);
+        Manager.coinText = number;
+        return Box(136, 56, Picture("coin", 40).At(Alignment.Left, x: 10), number).On(Palette.Glass, radius: 24)
+            .With(new CoinHUD { coinText = number });
+    }
+
+    private StackLayout Objective(string title, string objective, bool tilts) =>
+        Card(
+            Heading(title, 28).Aligned(Alignment.Left),
+            Body(objective, 20).Aligned(Alignment.Left).As(out Manager.objectiveText),
+            Hint("keys", "Steer with the arrows or WASD"),
+            Hint("mouse", tilts ? "or move the mouse" : "or drag the stick"))
+            .Stretching().Spaced(8).Padded(new Insets(24, 16)).Wide(400);
+
+    private static StackLayout Hint(string glyph, string text) =>
+        Row(Picture(glyph, 28).Tinted(Palette.Blue), Caption(text)).Spaced(8).Aligned(Alignment.Left);
+
+    private void Resume()
+    {
+        Manager.OnClick_Resume();
+
+        // The game manager does this by itself only in Arcade and Royale.
+        GameManager.Instance.UpdateControlScreen();
+    }
+}

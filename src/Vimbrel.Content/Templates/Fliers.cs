@@ -1,0 +1,77 @@
+using Vimbrel.Content.Aircraft;
+using Vimbrel.Game.Match;
+using Vimbrel.Game.Match.Checkpoints;
+using Vimbrel.Game.Match.Coins;
+using Vimbrel.Game.Match.Fliers;
+using Vimbrel.Game.Match.Spawning;
+using Vimbrel.Services.Radar;
+
+namespace Vimbrel.Content.Templates;
+
+/// <summary>The aircraft of a match, fitted with what its rules look for.</summary>
+public static class Fliers
+{
+    private const float HoopReach = 3.5f;
+    private const float CoinReach = 5.5f;
+    private const float MagnetReach = 13;
+
+    /// <summary>About half a second's flight, by when a pulled coin has nearly arrived.</summary>
+    private const float MagnetLead = 20;
+
+    // A rival that misses settles into a circle of radius speed / (agility * pi / 2), which must lie within its reach.
+    // No two liveries are equally fast, or two rivals after one coin would fly on as one.
+    private const float SlowestRival = 17;
+    private const float RivalSpeedStep = 1.25f;
+    private const float RivalAgility = 2.4f;
+
+    /// <summary>Found by name when the player's aircraft is made.</summary>
+    public static IReadOnlyList<Template> Players { get; } =
+        [.. AircraftType.All.Select(type => new Template(type.TemplateName, () => BuildPlayer(type)))];
+
+    public static TemplateSpawnerConfig Rivals { get; } = new()
+    {
+        templates =
+        [
+            .. Livery.Rivals.Select((livery, i) => new TemplateData(
+                new Template(livery.Name, () => BuildRival(livery, SlowestRival + i * RivalSpeedStep)), probability: 1)),
+        ],
+    };
+
+    private static SceneObject BuildPlayer(AircraftType type)
+    {
+        var aircraft = type.Build();
+        aircraft.Add<Rigidbody>();
+
+        var hoopSensor = Sensor(aircraft, "Checkpoint detector", HoopReach);
+        hoopSensor.Tag = Tags.CheckpointDetector;
+        hoopSensor.Add<GoalBurst>();
+        hoopSensor.Add<CheckpointDetector>();
+
+        AddCoinDetector(aircraft, isPlayer: true);
+        var magnet = Sensor(aircraft, "Magnet", MagnetReach).Add(new CoinAttractor { isPlayer = true });
+        magnet.Transform.LocalPosition = Vector3.Forward * MagnetLead;
+        return aircraft;
+    }
+
+    private static SceneObject BuildRival(Livery livery, float speed)
+    {
+        var rival = new SceneObject("Rival");
+        rival.Add<Rigidbody>();
+        rival.Add(new RadarMarker { Blip = Blips.Rival, Enabled = false });
+        rival.Add(new AIControl
+        {
+            currentSpeed = speed,
+            rotationSpeed = RivalAgility,
+            coinDetector = AddCoinDetector(rival, isPlayer: false),
+        });
+        AircraftModel.BuildFlying(livery, rival);
+        return rival;
+    }
+
+    private static CoinDetector AddCoinDetector(SceneObject flier, bool isPlayer) =>
+        Sensor(flier, "Coin detector", CoinReach)
+            .Add(new CoinDetector { isPlayer = isPlayer, effectTemplate = Pickups.CoinBurst });
+
+    private static SceneObject Sensor(SceneObject flier, string name, float radius) =>
+        new SceneObject(name, flier).Add(new SphereCollider { Radius = radius }).SceneObject;
+}
