@@ -21,7 +21,9 @@ public sealed record Material
 
     public Texture? Texture { get; init; }
 
-    /// <summary>Colours that may change while it is in use, for every renderer that shares it. Most have none.</summary>
+    /// <summary>
+    /// Colours that may change while it is in use, for every renderer that shares it. Most have none.
+    /// </summary>
     public Dictionary<string, Color>? Colors { get; init; }
 
     /// <summary>Multiplies whatever is drawn with it; white when it has no such colour.</summary>

@@ -18,7 +18,9 @@ public class Transform : Component
 
     public IReadOnlyList<Transform> Children => ChildList;
 
-    /// <summary>The position among the parent's children, or among the roots. Later siblings are drawn on top.</summary>
+    /// <summary>
+    /// The position among the parent's children, or among the roots. Later siblings are drawn on top.
+    /// </summary>
     public int SiblingIndex
     {
         get => Parent?.ChildList.IndexOf(this) ?? SceneObject.Roots().IndexOf(SceneObject);

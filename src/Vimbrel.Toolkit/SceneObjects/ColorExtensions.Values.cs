@@ -61,7 +61,9 @@ public static partial class ColorExtensions
     public static Color Closest(this Color color, params Color[] colors) =>
         Enumerable.MinBy(colors, other => GetDiff(color, other));
 
-    /// <summary>An opaque colour with no channel below <paramref name="minClamp"/>. The receiver plays no part.</summary>
+    /// <summary>
+    /// An opaque colour with no channel below <paramref name="minClamp"/>. The receiver plays no part.
+    /// </summary>
     public static Color MakeRandomColor(this Color color, float minClamp = 0.5f)
     {
         var (r, g, b) = (Rng.OnUnitSphere * 3).Clamp(minClamp, 1);

@@ -10,5 +10,6 @@ public static class EventSystemExtensions
         eventSystem.RaycastAll(Mouse.Position);
 
     private static bool IsPointerOverUIElement(List<Graphic> eventSystemRaysastResults, SceneObject gameObject) =>
-        eventSystemRaysastResults.Exists(hit => hit.SceneObject == gameObject && gameObject.Layer == LayerTable.Named("UI"));
+        gameObject.Layer == LayerTable.Named("UI")
+        && eventSystemRaysastResults.Exists(hit => hit.SceneObject == gameObject);
 }

@@ -38,7 +38,9 @@ public static class NavMeshExtensions
         return corners[^1];
     }
 
-    /// <summary>Lazily, a point every so far. A step that overshoots a corner lands on it, and the rest carries on.</summary>
+    /// <summary>
+    /// Lazily, a point every so far. A step that overshoots a corner lands on it, and the rest carries on.
+    /// </summary>
     public static IEnumerable<Vector3> GetPointsOnPath(this CornerPath path, float distance = 1) => distance > 0
         ? Walk(path, distance)
         : throw new ArgumentOutOfRangeException(nameof(distance), distance, "The step must be greater than 0.");

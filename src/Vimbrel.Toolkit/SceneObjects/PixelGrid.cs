@@ -1,6 +1,8 @@
 namespace Vimbrel.Toolkit.SceneObjects;
 
-/// <summary>A texture's colours, read once and sampled at places given in pixels. Sampling clamps at the edges.</summary>
+/// <summary>
+/// A texture's colours, read once and sampled at places given in pixels. Sampling clamps at the edges.
+/// </summary>
 internal sealed class PixelGrid(Texture texture)
 {
     private readonly Color32[] colors = texture.GetPixels();

@@ -68,7 +68,9 @@ public static partial class RectExtensions
 
     public static bool Contains(this Rect outer, ref Rect rect) => outer.Contains(rect);
 
-    /// <summary>All four edges are inside. Call it through this class, or <see cref="Rect.Contains"/> answers.</summary>
+    /// <summary>
+    /// All four edges are inside. Call it through this class, or <see cref="Rect.Contains"/> answers.
+    /// </summary>
     public static bool Contains(this Rect rect, Vector2 point) => rect.Intersects(new Rect(point, Vector2.Zero));
 
     public static bool Contains(this Rect rect, ref Vector2 point) => Contains(rect, point);

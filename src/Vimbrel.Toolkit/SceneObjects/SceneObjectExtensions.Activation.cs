@@ -44,7 +44,9 @@ public static partial class SceneObjectExtensions
         }
     }
 
-    /// <summary>Goes from fork to fork, one generation of forks at a time, each from its last child to its first.</summary>
+    /// <summary>
+    /// Goes from fork to fork, one generation of forks at a time, each from its last child to its first.
+    /// </summary>
     public static void SetActiveWithDescendants(this SceneObject go, bool value)
     {
         List<Transform> generation = [go.Transform];

@@ -35,7 +35,9 @@ public static partial class SceneObjectExtensions
     public static T[] GetChildrenComponent<T>(this SceneObject go)
         where T : class => [.. go.Transform.Children.Select(child => child.Find<T>()).OfType<T>()];
 
-    /// <summary>One entry for each object with the tag, inactive ones too; null where it has no such component.</summary>
+    /// <summary>
+    /// One entry for each object with the tag, inactive ones too; null where it has no such component.
+    /// </summary>
     public static List<T?> GetComponentsInChildrenWithTag<T>(this SceneObject go, string tag)
         where T : class => [.. Subtree(go).Where(part => part.SceneObject.Tag == tag).Select(part => part.Find<T>())];
 

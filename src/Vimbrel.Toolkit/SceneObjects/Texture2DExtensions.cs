@@ -28,16 +28,17 @@ public static partial class Texture2DExtensions
         });
     }
 
-    /// <summary>As <see cref="RotateTexture"/>, but by pixel centres, so a square's quarter turn loses nothing.</summary>
+    /// <summary>
+    /// As <see cref="RotateTexture"/>, but by pixel centres, so a square's quarter turn loses nothing.
+    /// </summary>
     public static Texture Rotate(this Texture tex, float angle)
     {
         var source = new PixelGrid(tex);
         var center = new Vector2(tex.Width, tex.Height) / 2;
         return Paint(tex.Width, tex.Height, (x, y) =>
         {
-            var from = Vector2.Round(
-                center + TurnBack(new Vector2(x + 0.5f, y + 0.5f) - center, angle), MidpointRounding.ToNegativeInfinity);
-            return source.OrClear((int)from.X, (int)from.Y);
+            var from = center + TurnBack(new Vector2(x + 0.5f, y + 0.5f) - center, angle);
+            return source.OrClear((int)MathF.Floor(from.X), (int)MathF.Floor(from.Y));
         });
     }
 

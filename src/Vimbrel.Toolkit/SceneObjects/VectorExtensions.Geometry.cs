@@ -78,7 +78,9 @@ public static partial class VectorExtensions
             ? v
             : v - planeNormal * Vector3.Dot(v, planeNormal) / planeNormal.LengthSquared();
 
-    /// <summary>Anticlockwise in degrees. Pass the pivot or name the angle: a lone number is taken as radians.</summary>
+    /// <summary>
+    /// Anticlockwise in degrees. Pass the pivot or name the angle: a lone number is taken as radians.
+    /// </summary>
     public static Vector2 Rotate(this Vector2 vector, float angle, Vector2 pivot = default) =>
         pivot + (vector - pivot).Rotate(radian: angle * Angles.ToRadians);
 

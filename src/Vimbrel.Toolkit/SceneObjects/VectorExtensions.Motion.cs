@@ -38,7 +38,9 @@ public static partial class VectorExtensions
         out bool finished) =>
         v.ToVector3().MoveToward(target.ToVector3(), ref speed, maxSpeed, accel, deccel, deltaTime, out finished).XY;
 
-    /// <summary>Steers a velocity at the target without braking. It has finished when a step passes the target.</summary>
+    /// <summary>
+    /// Steers a velocity at the target without braking. It has finished when a step passes the target.
+    /// </summary>
     public static Vector2 MoveToward(
         this Vector2 v,
         Vector2 target,

@@ -35,7 +35,7 @@ public sealed class ScanTests : IDisposable
         var trace = new List<string>();
         Put("gate", new BoxCollider(), 3).SceneObject.Layer = 2;
         var flier = Probe.Make("flier", trace).SceneObject;
-        flier.Add(new Rigidbody { Velocity = Vector3.Forward * 5, IsKinematic = kinematic, DetectsCollisions = detects });
+        flier.Add(new Rigidbody { Velocity = new(0, 0, 5), IsKinematic = kinematic, DetectsCollisions = detects });
         flier.Add<SphereCollider>();
         LayerTable.SetColliding(2, LayerTable.Default, layersCollide);
 

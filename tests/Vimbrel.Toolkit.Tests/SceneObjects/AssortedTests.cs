@@ -14,7 +14,7 @@ public sealed class AssortedTests : SceneTest
         Assert.Equal((0x81, 0x1FE, true), (flags, 0x1FF.SetBit(0, false), int.MinValue.GetBit(31)));
         Assert.Equal([2, 3], new[] { 1, 2, 3 }.Slice(1, 2));
         Assert.All<Action>(
-            [() => flags.GetBit(8), () => flags.SetBit(8, true), () => 0.SetBit(-1, true), () => new int[2].Slice(1, 2)],
+            [() => flags.GetBit(8), () => flags.SetBit(8, true), () => 0.GetBit(-1), () => new int[2].Slice(1, 2)],
             call => Assert.Throws<IndexOutOfRangeException>(call));
     }
 

@@ -62,6 +62,32 @@ public sealed class CameraHelperTests : SceneTest
     }
 
     [Fact]
+    public void ASortAxisReplacesTheDistanceOfWhatIsBlended()
+    {
+        Make("sprite", at: new(1, 5, 0)).Add(new SpriteRenderer(new Texture(4, 4).AsSprite()));
+
+        camera.SetTransparencySortAxisY(-1);
+
+        Near(-3, Host.Runtime.Draw().Meshes.Single().Distance);
+    }
+
+    [Fact]
+    public void ACanvasInTheWorldIsDrawnAndHitWhereTheCameraSeesIt()
+    {
+        var sign = RectTransform.Create("sign");
+        sign.SceneObject.Add(new Canvas { Mode = CanvasMode.World });
+        var image = sign.SceneObject.Add(new Image { IsRaycastTarget = true });
+        (sign.Position, sign.LocalScale) = (new(11, 7, 0), new(0.02f));
+
+        var quad = Host.Runtime.Draw().UiVertices;
+        Near((new Vector2(290, 140), new Vector2(310, 160)), (quad[0].Position, quad[2].Position));
+        Assert.Same(image, EventSystem.Current.Raycast(new(309, 141)));
+
+        camera.Transform.Rotate(Vector3.Up, 180);
+        Assert.Null(EventSystem.Current.Raycast(new(300, 50)));
+    }
+
+    [Fact]
     public void AWorldPointIsFoundOnEachKindOfCanvas()
     {
         var point = new Vector3(11, 7, 0);

@@ -50,7 +50,8 @@ public sealed class ComponentFamilyTests : SceneTest
     {
         var aliases = new Dictionary<string, string>
         {
-            [""] = "Position", ["Local"] = "LocalPosition", ["Scale"] = "LocalScale", ["BackgroundColor"] = "Background",
+            [""] = "Position", ["Local"] = "LocalPosition", ["Scale"] = "LocalScale",
+            ["BackgroundColor"] = "Background",
         };
         var setters = Family("^(?:Set|Offset|Inc)(?<of>(?!Rect|PixelRect|PivotOnly).*?)([XYZRGBA]+)$", false);
         Assert.All(setters, member =>
