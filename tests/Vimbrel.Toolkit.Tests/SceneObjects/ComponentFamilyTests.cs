@@ -78,6 +78,21 @@ public sealed class ComponentFamilyTests : SceneTest
         });
     }
 
+    [Fact]
+    public void ACameraRectangleChangesAsAPlainOneDoes() =>
+        Assert.All(Family("^Set(Pixel)?Rect(?<of>.+)$", valueReceiver: false), member =>
+        {
+            var camera = Make("camera").Add(new Camera { Viewport = new Rect(0.1f, 0.2f, 0.3f, 0.4f) });
+            Rect Current() => member.Method.Name.Contains("Pixel") ? camera.PixelRect : camera.Viewport;
+            var argument = member.Method.GetParameters()[1].ParameterType;
+            var plain = typeof(RectExtensions).GetMethod($"With{member.Of}", [typeof(Rect), argument])!;
+            var expected = (Rect)plain.Invoke(null, [Current(), Value(argument, 50)])!;
+
+            member.Call(camera);
+
+            Near(expected, Current());
+        });
+
     private static List<Member> Family(string pattern, bool valueReceiver)
     {
         List<Member> family =
