@@ -1,0 +1,115 @@
+using Vimbrel.Game.FrontEnd.Screens;
+using Vimbrel.Game.FrontEnd.Widgets;
+using Vimbrel.Game.Player;
+using Vimbrel.Game.Sound;
+
+namespace Vimbrel.Content.Tests.FrontEnd;
+
+public sealed class MainMenuJourneys
+{
+    [Theory]
+    [InlineData("Profile", "Change avatar", true)]
+    [InlineData("Settings", "Tilt Off", true)]
+    [InlineData("Shop", "Ace Bundle", true)]
+    [InlineData("More coins", "250 Coins", true)]
+    [InlineData("More gems", "50 Gems", true)]
+    [InlineData("Mail", "Close", true)]
+    [InlineData("Wheel", "Get a spin", false)]
+    [InlineData("Daily", "Claim", false)]
+    public void EveryWindowOpensAndClosesByKeysAndBlocksTheMenu(string button, string inside, bool isOnTheStack)
+    {
+        using var game = TestGame.AtMainMenu();
+        var turntable = SceneObject.FindAny<DisplayTurnTable>()!.SceneObject;
+
+        game.Choose(button);
+        Assert.True(game.CanClick(inside));
+        Assert.False(game.CanClick("Play"));
+        Assert.Equal(isOnTheStack, !turntable.IsActive);
+        game.Choose("Close");
+        Assert.True(game.CanClick("Play"));
+
+        game.Press(Key.Return);
+        Assert.True(game.CanClick(inside));
+        game.Press(Key.Escape);
+        Assert.True(game.CanClick("Play") && turntable.IsActive);
+    }
+
+    [Fact]
+    public void ANewNameIsKeptAsTypedAndABlankOrUnfinishedOneIsNot()
+    {
+        const string name = "<b>Wwwwwwwwwwww</b>";
+        using var game = TestGame.AtMainMenu();
+        var card = game.Control("Profile").RectTransform;
+        var size = card.Size;
+
+        game.Click("Profile");
+        foreach (string typed in (string[])[name, "   "])
+        {
+            game.Click("Rename");
+            game.Type(typed);
+            game.Click("Save name");
+        }
+
+        game.Click("Rename");
+        game.Type("Unfinished");
+        game.Click("Close");
+        Assert.Equal(size, card.Size);
+        game.Click("Profile");
+        game.Click("Copy name");
+        Assert.Equal(name, game.Clipboard);
+
+        game.RelaunchToMainMenu();
+        Assert.Contains(name, game.Texts);
+    }
+
+    [Fact]
+    public void MusicOffAndTiltOnLastAndCanBeUndoneInsideAMatch()
+    {
+        using var game = TestGame.AtMainMenu();
+        game.Click("Settings");
+        game.Click("Music Off");
+        game.Click("Tilt On");
+        game.Click("Calibrate now");
+        Assert.False(IsMusicAudible());
+        game.Click("Close");
+
+        game.RelaunchToMainMenu();
+        game.StartArcadeLevel(1);
+        game.StepSeconds(1);
+        game.Click("Pause");
+        game.Click("Settings");
+        Assert.Equal(["Music Off", "Sound On", "Tilt On"], LitSwitches());
+        Assert.False(IsMusicAudible());
+
+        game.Click("Music On");
+        game.Click("Sound Off");
+        game.Click("Tilt Off");
+        game.Press(Key.Escape);
+        Assert.True(game.CanClick("Resume") && IsMusicAudible());
+        Assert.Equal((0f, false), (PlayerProfile.Instance.SoundVolume, PlayerProfile.Instance.IsTiltControlOn));
+        game.Click("Settings");
+        Assert.Equal(["Music On", "Sound Off", "Tilt Off"], LitSwitches());
+    }
+
+    [Fact]
+    public void ShareAndRateSaySoWhenTheyCannotWork()
+    {
+        using var game = TestGame.AtMainMenu();
+
+        game.Click("Rate");
+        Assert.Equal(["market://details?id=com.fandaro.vimbrel"], game.OpenedAddresses);
+        Assert.False(game.Shows("no store"));
+        game.CanOpenAddresses = false;
+        game.Click("Rate");
+        Assert.True(game.Shows("no store"));
+
+        game.Click("Share");
+        Assert.True(game.Shows("Sharing is not available"));
+    }
+
+    private static bool IsMusicAudible() =>
+        SoundManager.Instance.GetTrackVolume(SoundManager.SoundManagerTracks.Music, mutedVolume: false) > 0.5f;
+
+    private static IEnumerable<string> LitSwitches() => SceneObject.FindAll<RadioButtonGroup>()
+        .Select(group => group.buttons.Single(button => button.Image.Color == Color.White).Name);
+}

@@ -1,0 +1,91 @@
+using Vimbrel.Game.FrontEnd.Widgets;
+using Vimbrel.Game.Player;
+
+namespace Vimbrel.Content.Tests.FrontEnd;
+
+public sealed class ShopJourneys
+{
+    private static string AvatarStates =>
+        string.Concat(SceneObject.FindAll<ElementView>().Select(cell => (int)cell.GetCurrentState()));
+
+    [Fact]
+    public void BuysGemsAndTwoAvatarsAndLevelsUp()
+    {
+        using var game = TestGame.AtMainMenu();
+        game.Click("More gems");
+        game.Click("50 Gems");
+        Assert.True(game.Shows("No money is charged"));
+        game.Click("Cancel");
+        game.Click("50 Gems");
+        game.Press(Key.Escape);
+        Assert.Equal((0, 0), game.Balance);
+        game.Click("50 Gems");
+        game.Hammer("Buy");
+        Assert.Equal((0, 50), game.Balance);
+
+        game.Click("Avatars");
+        game.Hammer("30");
+        Assert.True(game.Shows("Avatar 2 Unlocked!"));
+        Assert.Equal("20", game.OnDisk("Economy_Gem"));
+        game.Click("OK");
+        game.Click("40");
+        Assert.True(game.Shows("Not Enough Gems"));
+        game.Click("OK");
+        game.Click("Select");
+        game.Click("20");
+        game.Click("OK");
+        Assert.Equal("AwEBAQEBAQEBAQE=|2231111111", Preferences.GetString("Avatars"));
+        AssertProgress();
+
+        game.RelaunchToMainMenu();
+        AssertProgress();
+        game.Click("Profile");
+        game.Click("Change avatar");
+        Assert.Equal("2231111111", AvatarStates);
+        game.Click("Close");
+        Assert.True(game.CanClick("Play"));
+
+        void AssertProgress()
+        {
+            var bar = SceneObject.FindAny<PlayerLevelBar>()!;
+            Assert.Equal(((0, 0), "2", "1"), (game.Balance, bar.badgeText.Text, bar.fillText.Text));
+            Assert.Equal("avatar-2", SceneObject.FindAny<AvatarHUD>()!.image.Sprite!.Name);
+        }
+    }
+
+    [Fact]
+    public void ByKeysAloneAnImpatientEnterNeitherConfirmsUnseenNorBuysTwice()
+    {
+        using var game = TestGame.AtMainMenu();
+        game.Choose("Shop");
+        game.Choose("Rookie Bundle");
+        game.Hammer(Key.Return);
+        Assert.Equal((200, 10), game.Balance);
+
+        game.Hammer(Key.Return);
+        Assert.Equal((200, 10), game.Balance);
+        game.Choose("Cancel");
+        game.Choose("Avatars");
+        game.Choose("100");
+        Assert.True(game.Shows("Not Enough Gems"));
+    }
+
+    [Theory]
+    [InlineData("not base64|23", "3111111111", true)]
+    [InlineData("AwEBAQ==|23x", "3111111111", true)]
+    [InlineData("AwEBAQ==|237", "3111111111", true)]
+    [InlineData("AwEBAQ==|230", "2301111111", false)]
+    [InlineData("AwEBAQEBAQEBAQEBAQ==|22222222233x", "2222222223", false)]
+    public void TheAvatarShopOpensWhateverWasSaved(string saved, string states, bool isCorrupt)
+    {
+        using var game = TestGame.AtMainMenu();
+        Preferences.SetString("Avatars", saved);
+
+        game.Click("Shop");
+        game.Click("Avatars");
+
+        Assert.Equal(states, AvatarStates);
+        Assert.Equal(states.IndexOf('3'), PlayerProfile.Instance.CurrentPlayerAvatar);
+        game.ExpectError("Corrupt preference file for Avatars", isCorrupt ? 1 : 0);
+    }
+}
