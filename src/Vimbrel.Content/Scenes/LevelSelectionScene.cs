@@ -1,4 +1,5 @@
 using Vimbrel.Content.Levels;
+using Vimbrel.Content.Screens;
 using Vimbrel.Content.Theme;
 using Vimbrel.Game.FrontEnd.Selection;
 using Vimbrel.Game.Match;
@@ -11,19 +12,30 @@ internal static class LevelSelectionScene
     public static void Build()
     {
         MenuScene.Surroundings();
-        var selection = new LevelSelection { buttons = [.. Enumerable.Range(1, ArcadeLevels.All.Count).Select(Level)] };
-        var newest = selection.buttons[Math.Clamp(GameManager.Instance.UnlockedLevelCount, 1, selection.buttons.Count) - 1];
-        newest.Image.Color = Palette.Gold;
-        var card = Card(Grid(5, [.. selection.buttons])).At(Alignment.Center, y: -24);
-        MenuScene.Step("Choose a level", out selection.backButton, card).With(selection);
+        int newest = Math.Min(GameManager.Instance.UnlockedLevelCount, ArcadeLevels.All.Count);
+        var selection = new LevelSelection
+        {
+            buttons = [.. ArcadeLevels.All.Select((level, index) => Level(level, index + 1, newest))],
+        };
+        var grid = Grid(5, [.. selection.buttons]).Spaced(24).At(Alignment.Center, y: -36);
+        MenuScene.Step("Choose a level", out selection.backButton, grid).With(selection);
     }
 
-    private static Button Level(int number)
+    private static Button Level(LevelDesign level, int number, int newest)
     {
-        bool isOpen = number <= GameManager.Instance.UnlockedLevelCount;
-        var content = Column(Heading($"{number}", 56), Picture(isOpen ? "hoop" : "lock", 36).Tinted(Palette.Ink));
-        var button = Tile($"Level {number}", null, Color.Lerp(Color.White, Palette.Success, 0.5f), content.Spaced(0));
+        var chart = Shape(CourseChart.Of(level.Course), Color.White).Sized(CourseChart.Width, CourseChart.Height);
+        if (number > newest)
+        {
+            chart.Holding(Shape(Shapes.Rounded(12), Palette.Ink with { A = 0.35f }).Filling(), Picture("lock", 48));
+        }
+
+        var content = Column(
+            chart.Holding(Title($"{number}", 36).At(Alignment.TopLeft, x: 10)),
+            Heading(level.Name, 22),
+            Row(Picture("coin", 24), Heading($"{level.Reward}", 20)).Spaced(6));
+        var color = number == newest ? Palette.Gold : Palette.Paper;
+        var button = Tile($"Level {number}", null, color, content.Spaced(6).Padded(12), radius: 24);
         button.Interactable = false;
-        return button.Sized(168, 168);
+        return button;
     }
 }

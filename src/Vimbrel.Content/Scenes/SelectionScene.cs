@@ -24,7 +24,7 @@ internal static class SelectionScene
 
         var stage = Row(
             GlyphButton("Previous aircraft", "left", carousel.OnClick_Previous, 72).As(out carousel.leftButton),
-            Showcase.Stage(backdrop, 460),
+            Showcase.Stage(backdrop, 440),
             GlyphButton("Next aircraft", "right", carousel.OnClick_Next, 72).As(out carousel.rightButton));
         var card = Card(
             Heading("", 44).As(out details.nameText),
@@ -34,7 +34,8 @@ internal static class SelectionScene
             Box(0, 0),
             PrimaryButton("Select", carousel.OnClick_Select));
 
-        MenuScene.Step("Choose your aircraft", out var back, Row(stage.Spaced(80), card.Stretching()).Spaced(48).At(Alignment.Center, y: -24))
+        var page = Row(stage.Spaced(88).Padded(new Insets(0, 0, 0, 56)), card.Stretching()).Spaced(48);
+        MenuScene.Step("Choose your aircraft", out var back, page.At(Alignment.Center, y: -24))
             .With(carousel).With(details);
         back.OnClick.Bind(carousel.OnClick_Back);
     }

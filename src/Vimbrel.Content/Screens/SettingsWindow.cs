@@ -49,7 +49,7 @@ public static class SettingsWindow
         Dialog("Calibration", () => screen.calibrationPanel.SetActive(false),
             Card("Calibrate tilt",
                 Row(Picture("target", 72).Tinted(Palette.Blue)),
-                Body("Where the pointer rests when you calibrate is straight and level. Move it away from there to steer.")
+                Body("The spot where your pointer rests becomes straight and level. Move away from it to steer.")
                     .Wide(440),
                 PrimaryButton("Calibrate now", screen.OnClick_CalibrateNow)));
 }

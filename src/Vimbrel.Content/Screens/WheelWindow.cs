@@ -72,10 +72,11 @@ internal static class WheelWindow
         return piece;
     }
 
+    /// <summary>It stands beside the wheel, so that the player sees where that has stopped.</summary>
     private static FocusScope PrizeDialog(Roulette roulette) =>
         Dialog("Prize", roulette.Claimed,
             Card("You won!",
                 Row(Glory(240, Picture("coins-1", 144).As(out roulette.FinalPrizeImge))),
                 Row(Heading("", 44).As(out roulette.FinalPrizeText), Heading("Coins", 44)).Spaced(12),
-                PrimaryButton("Collect", roulette.Claimed)).Wide(400));
+                PrimaryButton("Collect", roulette.Claimed)).Wide(360).At(Alignment.Center, x: 264));
 }
