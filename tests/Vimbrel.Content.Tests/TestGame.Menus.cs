@@ -45,7 +45,8 @@ public sealed partial class TestGame
     public void Hammer(Key key) => Hammer(() => Press(key));
 
     private static int Counter(Economy.Currency currency) =>
-        int.Parse(SceneObject.FindAll<HUDCounterEconomy>().First(counter => counter.currency == currency).counterText.Text);
+        int.Parse(SceneObject.FindAll<HUDCounterEconomy>()
+            .First(counter => counter.currency == currency).counterText.Text);
 
     private void Hammer(Action press)
     {

@@ -23,7 +23,8 @@ internal static class ModeSelectionScene
 
         // The chosen aircraft stands above the corner that the large banner takes.
         var aircraft = Column(Showcase.Stage(backdrop, 200), Box(280, 232));
-        var choices = Row(aircraft, modes.arcadeButton, modes.battleRoyaleButton).Spaced(32).At(Alignment.Center, y: -24);
+        var choices = Row(aircraft, modes.arcadeButton, modes.battleRoyaleButton).Spaced(32)
+            .At(Alignment.Center, y: -24);
         MenuScene.Step("Choose a mode", out modes.backButton, choices).With(modes).With(new ShowAd());
     }
 

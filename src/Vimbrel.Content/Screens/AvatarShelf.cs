@@ -25,7 +25,8 @@ internal static class AvatarShelf
     {
         var cell = new ElementView { elementState = ElementState.AvailableToBuy };
         var footer = Box(160, 36,
-            Row(Picture("gem", 30).As(out cell.gemImage), Heading("", 24).As(out cell.priceText)).Spaced(6).At(Alignment.Center),
+            Row(Picture("gem", 30).As(out cell.gemImage), Heading("", 24).As(out cell.priceText))
+                .Spaced(6).At(Alignment.Center),
             Heading("", 22).At(Alignment.Center).As(out cell.labelText));
         cell.xpImage = Picture("xp", 32).At(Alignment.TopRight, 6, 6)
             .Holding(Caption($"+{BuyingAvatars.XpPerAvatar}", 14).At(Alignment.Bottom, y: -17));

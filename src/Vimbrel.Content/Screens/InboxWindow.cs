@@ -12,7 +12,8 @@ internal static class InboxWindow
         var list = Column().Stretching().Padded(16).Aligned(Alignment.Top).AsObject(out inbox.content);
         var empty = Column(Picture("mailbox-empty", 144), Heading("No mail", 28), Body("Gifts arrive on holidays."))
             .Spaced(8).At(Alignment.Center).AsObject(out inbox.emptyState);
-        var window = Window("Mail", "mail", inbox.Back, Box(704, 344, Scroller(704, 344, list), empty).On(Palette.Well, 24));
+        var tray = Box(704, 344, Scroller(704, 344, list), empty).On(Palette.Well, radius: 24);
+        var window = Window("Mail", "mail", inbox.Back, tray);
         return window.Holding(Viewer(inbox).AsObject(out inbox.mailViewerDialog)).SceneObject.Add(inbox);
     }
 

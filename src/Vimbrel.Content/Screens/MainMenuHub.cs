@@ -18,7 +18,7 @@ internal static class MainMenuHub
     public static MainMenuScreen Build(MenuBackdrop backdrop, DailyRewardsPanel dailyRewards)
     {
         var menu = new MainMenuScreen { dailyRewards = dailyRewards, listing = Listing };
-        menu.OnShareUnavailable.Bind(() => LineMessage.Instance.Show("Sharing is not available on this device.", "Share"));
+        menu.OnShareUnavailable.Bind(() => LineMessage.Instance.Show("This device cannot share.", "Share"));
         menu.OnRateUnavailable.Bind(() => LineMessage.Instance.Show("This device has no store to open.", "Rate"));
 
         var screen = Screen("Main menu", null,
@@ -27,7 +27,8 @@ internal static class MainMenuHub
             PlayerCard(menu).At(Alignment.TopLeft),
             Column(
                 Balance(Economy.Currency.Coin, TopUp("More coins", menu.ToShopScreen_Coins)),
-                Balance(Economy.Currency.Gem, TopUp("More gems", menu.ToShopScreen_Gems))).Spaced(8).At(Alignment.TopRight),
+                Balance(Economy.Currency.Gem, TopUp("More gems", menu.ToShopScreen_Gems)))
+                .Spaced(8).At(Alignment.TopRight),
             Column(
                 Shortcut("Shop", "shop", menu.ToShopScreen),
                 Shortcut("Wheel", "wheel", menu.ShowSection_SpinWheel),
@@ -37,7 +38,8 @@ internal static class MainMenuHub
                 Shortcut("Settings", "settings", menu.ToSettingsScreen),
                 Shortcut("Share", "share", menu.OnClick_Share),
                 Shortcut("Rate", "rate", menu.OnClick_RateUs)).At(Alignment.Right, y: -48),
-            Tile("Play", menu.OnClick_Play, Palette.Gold, Row(Picture("play", 44).Tinted(Palette.Ink), Heading("Play", 48)), 28)
+            Tile("Play", menu.OnClick_Play, Palette.Gold,
+                Row(Picture("play", 44).Tinted(Palette.Ink), Heading("Play", 48)), radius: 28)
                 .Sized(320, 96).At(Alignment.Bottom, y: 16));
         return screen.SceneObject.Add(menu);
     }
@@ -45,7 +47,8 @@ internal static class MainMenuHub
     private static Button PlayerCard(MainMenuScreen menu)
     {
         var name = Heading("", 22).OneLine().Aligned(Alignment.Left).Wide(184);
-        var content = Row(Avatar(72), Column(name, LevelBar(name, 144)).Spaced(0)).Spaced(8).Padded(new Insets(8, 6, 16, 6));
+        var content = Row(Avatar(72), Column(name, LevelBar(name, 144)).Spaced(0))
+            .Spaced(8).Padded(new Insets(8, 6, 16, 6));
         return Tile("Profile", menu.ToProfileScreen, Palette.Paper, content, radius: 24);
     }
 

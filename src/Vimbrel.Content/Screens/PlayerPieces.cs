@@ -21,7 +21,9 @@ internal static class PlayerPieces
         var bar = new PlayerLevelBar { playerNameText = nameText };
         var number = Title("", 18).OneLine(TextOverflow.Shrink).Filling(new Insets(6, 0)).As(out bar.badgeText);
         var xp = Row(Heading("", 15).As(out bar.fillText), Heading("XP", 15)).Spaced(4).At(Alignment.Center);
-        return Row(Picture("level-badge", 40).Holding(number), Bar(out bar.fillBar, Palette.Success, width, 24).Holding(xp))
+        return Row(
+                Picture("level-badge", 40).Holding(number),
+                Bar(out bar.fillBar, Palette.Success, width, 24).Holding(xp))
             .Spaced(4).With(bar);
     }
 
@@ -31,7 +33,8 @@ internal static class PlayerPieces
     {
         var counter = new HUDCounterEconomy { currency = currency };
         var icon = Picture(currency == Economy.Currency.Coin ? "coin" : "gem", 40).As(out counter.icon);
-        var number = Heading("", 24).Tinted(Color.White).OneLine(TextOverflow.Shrink).Wide(80).As(out counter.counterText);
+        var number = Heading("", 24).Tinted(Color.White).OneLine(TextOverflow.Shrink).Wide(80)
+            .As(out counter.counterText);
         return Pill([icon, number, .. trailing]).Padded(new Insets(8, 6, 12, 6)).With(counter);
     }
 }

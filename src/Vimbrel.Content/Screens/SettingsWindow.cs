@@ -16,7 +16,8 @@ public static class SettingsWindow
             Setting("Music", "music", "The tunes in menus and matches", out screen.musicOnOff),
             Setting("Sound", "sound", "Clicks and coin chimes", out screen.soundOnOff),
             Setting("Tilt", "tilt", "Steer by moving the mouse", out screen.tiltControlOnOff));
-        window.Focusing(screen.musicOnOff.buttons[0]).Holding(Calibration(screen).AsObject(out screen.calibrationPanel));
+        window.Focusing(screen.musicOnOff.buttons[0])
+            .Holding(Calibration(screen).AsObject(out screen.calibrationPanel));
         return window.SceneObject.Add(screen);
     }
 

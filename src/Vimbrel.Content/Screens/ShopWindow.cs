@@ -17,10 +17,12 @@ internal static class ShopWindow
         var store = new DesktopStore();
         var fulfilment = new BuyingConsumables();
         store.OnPurchaseComplete.Bind(fulfilment.OnPurchaseComplete);
-        store.OnPurchaseComplete.Bind(product => LineMessage.Instance.Show(product.LocalizedTitle, "Purchased", time: 2));
+        store.OnPurchaseComplete.Bind(
+            product => LineMessage.Instance.Show(product.LocalizedTitle, "Purchased", time: 2));
 
         var card = WindowCard(
-            TitleBar("Shop", "shop", Balance(Economy.Currency.Coin), Balance(Economy.Currency.Gem), CloseButton(shop.Back)),
+            TitleBar(
+                "Shop", "shop", Balance(Economy.Currency.Coin), Balance(Economy.Currency.Gem), CloseButton(shop.Back)),
             Row(
                 Tab("Coins", "coin", shop.OnClick_Coins).As(out shop.coinsButton),
                 Tab("Gems", "gem", shop.OnClick_Gems).As(out shop.gemsButton),
@@ -31,7 +33,8 @@ internal static class ShopWindow
                 Shelf(store, "Gems", Pack).AsObject(out shop.gemsView),
                 Shelf(store, "Offer", Offer).AsObject(out shop.offersView),
                 AvatarShelf.Build().AsObject(out shop.avatarsView)).On(Palette.Well, radius: 24));
-        return Dialog("Shop", shop.Back, card).Holding(PurchaseSheet(store)).With(store).With(fulfilment).SceneObject.Add(shop);
+        return Dialog("Shop", shop.Back, card).Holding(PurchaseSheet(store))
+            .With(store).With(fulfilment).SceneObject.Add(shop);
     }
 
     private static Button Tab(string text, string icon, Action open) =>
@@ -42,7 +45,8 @@ internal static class ShopWindow
     /// <param name="goods">Pictures a product, given its number on the shelf.</param>
     private static StackLayout Shelf(IStore store, string subtype, Func<Product, int, SceneItem> goods) =>
         Row([.. store.Products.Where(product => product.Payout.Subtype == subtype)
-            .Select((product, index) => ForSale(store, product, goods(product, index + 1)))]).Stretching().Filling(16).Hidden();
+            .Select((product, index) => ForSale(store, product, goods(product, index + 1)))])
+            .Stretching().Filling(16).Hidden();
 
     private static Button ForSale(IStore store, Product product, SceneItem goods)
     {
@@ -62,8 +66,9 @@ internal static class ShopWindow
         var (coins, gems) = BuyingConsumables.Offers[product.Payout.Quantity];
         return Column(
             Picture($"offer-{number}", 168),
-            Row(Picture("coin", 36), Heading($"{coins}", 26), Box(8, 0), Picture("gem", 36), Heading($"{gems}", 26)).Spaced(8))
-            .Spaced(8);
+            Row(Amount("coin", coins), Amount("gem", gems)).Spaced(24)).Spaced(8);
+
+        static StackLayout Amount(string icon, int count) => Row(Picture(icon, 36), Heading($"{count}", 26)).Spaced(8);
     }
 
     private static FocusScope PurchaseSheet(DesktopStore store) =>

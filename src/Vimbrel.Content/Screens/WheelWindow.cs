@@ -19,7 +19,8 @@ internal static class WheelWindow
         var panel = new DailySpin { roulette = roulette };
         var close = CloseButton(panel.HideUI);
         var extraSpin = Button("Get a spin", panel.GetExtraSpin, "video");
-        var spin = PrimaryButton("Spin", () => ExplainIfOutOfSpins(roulette)).Tall(80).AsObject(out roulette.SpinButton);
+        var spin = PrimaryButton("Spin", () => ExplainIfOutOfSpins(roulette)).Tall(80)
+            .AsObject(out roulette.SpinButton);
         spin.OnClick.Bind(roulette.Rotete);
 
         var controls = Column(
@@ -55,7 +56,9 @@ internal static class WheelWindow
             [.. Prizes.Select(prize => Pictures.Get(prize.Picture))]);
         for (int i = 0; i < Prizes.Length; i++)
         {
-            var prize = Column(Title("", 34).As(out prizes.PrizeText[i]), Picture("coins-1", 64).As(out prizes.Prizeimg[i]));
+            var prize = Column(
+                Title("", 34).As(out prizes.PrizeText[i]),
+                Picture("coins-1", 64).As(out prizes.Prizeimg[i]));
             disc.Holding(Group("Sector", prize.Spaced(-6).At(Alignment.Top, y: 46)).Turned(-Roulette.AngleOfPrize(i)));
         }
 

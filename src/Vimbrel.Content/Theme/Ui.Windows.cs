@@ -26,7 +26,8 @@ public static partial class Ui
 
     /// <summary>Slowly turning rays behind a prize.</summary>
     public static RectTransform Glory(float size, SceneItem prize) => Box(size, size,
-        Picture("rays", size).Tinted(Palette.Gold).With(new Whirl { degreesPerSecond = 20 }), prize.At(Alignment.Center));
+        Picture("rays", size).Tinted(Palette.Gold).With(new Whirl { degreesPerSecond = 20 }),
+        prize.At(Alignment.Center));
 
     /// <summary>A red dot for the top right corner of a button that has news.</summary>
     public static Image Badge(params SceneItem[] content) =>
@@ -35,5 +36,6 @@ public static partial class Ui
 
     /// <summary>Marks what is chosen or done.</summary>
     public static Image Tick(float size) =>
-        Shape(Shapes.Circle, Palette.Success).Sized(size, size).Holding(Picture("check", size * 0.6f).At(Alignment.Center));
+        Shape(Shapes.Circle, Palette.Success).Sized(size, size)
+            .Holding(Picture("check", size * 0.6f).At(Alignment.Center));
 }

@@ -104,7 +104,7 @@ public sealed class MainMenuJourneys
         Assert.True(game.Shows("no store"));
 
         game.Click("Share");
-        Assert.True(game.Shows("Sharing is not available"));
+        Assert.True(game.Shows("cannot share"));
     }
 
     private static bool IsMusicAudible() =>

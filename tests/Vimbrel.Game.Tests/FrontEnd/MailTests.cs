@@ -47,7 +47,8 @@ public sealed class MailTests
     public void AMailThatWasSentTwiceIsReadOnce()
     {
         using var host = new TestHost(BuildScene);
-        var badge = Bare.Attach(new MailButtonView { iconImage = Bare.Piece<Image>(), countText = Bare.Piece<Label>() });
+        var badge = Bare.Attach(
+            new MailButtonView { iconImage = Bare.Piece<Image>(), countText = Bare.Piece<Label>() });
         var sender = Bare.Attach(new SendMail { mail = new Mail() });
         sender.Enabled = false;
         sender.Enabled = true;

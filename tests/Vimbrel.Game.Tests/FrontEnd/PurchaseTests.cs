@@ -22,7 +22,8 @@ public sealed class PurchaseTests : PlayerTest
     {
         Host.Start();
 
-        Bare.Piece<BuyingConsumables>().OnPurchaseComplete(new Product(id, "", "", new Payout(type, subtype, quantity)));
+        Bare.Piece<BuyingConsumables>()
+            .OnPurchaseComplete(new Product(id, "", "", new Payout(type, subtype, quantity)));
 
         Assert.Equal(($"{coins}", $"{gems}"), (OnDisk("Economy_Coin"), OnDisk("Economy_Gem")));
         if (error is not null)

@@ -46,11 +46,11 @@ public sealed class SelectionTests
     public void BackFromTheFirstSceneOnlyWarns()
     {
         using var host = new TestHost();
-        var modes = Bare.Attach(
-            new ModeSelection { backButton = Bare.Button(), gameplayArcadeSceneName = "", gameplayRoyaleSceneName = "" });
+        var modes = Bare.Attach(new ModeSelection { gameplayArcadeSceneName = "", gameplayRoyaleSceneName = "" });
+        modes.backButton = Bare.Button();
         host.Step();
 
-        modes.backButton!.OnClick.Invoke();
+        modes.backButton.OnClick.Invoke();
         host.Step();
 
         Assert.True(modes.IsAlive());

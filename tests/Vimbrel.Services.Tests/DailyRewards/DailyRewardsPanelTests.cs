@@ -61,7 +61,8 @@ public sealed class DailyRewardsPanelTests
             panel = root,
             claimButton = root.Add<Button>(),
             statusText = root.Add<Label>(),
-            days = [.. Enumerable.Range(1, 3).Select(day => new DayCell(new("Coins", day), new("Due"), new("Claimed")))],
+            days = [.. Enumerable.Range(1, 3)
+                .Select(day => new DayCell(new("Coins", day), new("Due"), new("Claimed")))],
         });
         panel.Claimed += claims.Add;
     }

@@ -3,7 +3,7 @@ using Vimbrel.Toolkit.Panels;
 
 namespace Vimbrel.Game.FrontEnd.Screens;
 
-/// <summary>Keeps a stack of screens, starting with the first of its list. Every screen on the stack is shown.</summary>
+/// <summary>Keeps a stack of screens, all of which are shown. It starts with the first of its list.</summary>
 public sealed class ScreenManager : SingletonBehaviour<ScreenManager>
 {
     public List<ScreenBehaviour> screens = [];

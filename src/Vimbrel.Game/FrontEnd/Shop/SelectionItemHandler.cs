@@ -6,7 +6,7 @@ using static Vimbrel.Game.FrontEnd.Widgets.ElementView;
 
 namespace Vimbrel.Game.FrontEnd.Shop;
 
-/// <summary>The rules of a list of cells that are bought first, and of which one is selected. Saves their states.</summary>
+/// <summary>A list of cells that must be bought before one can be selected. It saves their states.</summary>
 public sealed class SelectionItemHandler : Component
 {
     public string serializationKey = "DefaultList";
