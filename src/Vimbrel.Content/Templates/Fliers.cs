@@ -20,8 +20,8 @@ public static class Fliers
 
     // A rival that misses settles into a circle of radius speed / (agility * pi / 2), which must lie within its reach.
     // No two liveries are equally fast, or two rivals after one coin would fly on as one.
-    private const float SlowestRival = 17;
-    private const float RivalSpeedStep = 1.25f;
+    private const float SlowestRival = 15.5f;
+    private const float RivalSpeedStep = 1;
     private const float RivalAgility = 2.4f;
 
     /// <summary>Found by name when the player's aircraft is made.</summary>

@@ -11,6 +11,9 @@ internal sealed class ObjectRegistry
     private readonly Queue<SceneItem> doomed = [];
     private bool isBuilding;
 
+    /// <summary>Switching an object needs a list for a moment, and its callbacks may switch others meanwhile.</summary>
+    public Stack<List<Behaviour>> SpareLists { get; } = [];
+
     public void Register(SceneObject sceneObject) => objects.Add(sceneObject);
 
     public void Register(Component component)

@@ -121,10 +121,13 @@ public sealed class SceneObject : SceneItem
         }
 
         // Every flag is right before the first callback runs, since a callback may look around or switch objects.
-        var affected = new List<Behaviour>();
+        var spare = Runtime.Current.Objects.SpareLists;
+        var affected = spare.TryPop(out var list) ? list : [];
         SpreadActivity(affected);
         Transform.OnHierarchyChanged();
         Behaviour.Reconcile(affected);
+        affected.Clear();
+        spare.Push(affected);
     }
 
     private static SceneObject Spawn(Template? template, SceneItem? parent, Action<Transform>? place)
@@ -149,7 +152,14 @@ public sealed class SceneObject : SceneItem
     private void SpreadActivity(List<Behaviour> affected)
     {
         IsActive = ShouldBeActive();
-        affected.AddRange(ComponentList.OfType<Behaviour>());
+        foreach (var component in ComponentList)
+        {
+            if (component is Behaviour behaviour)
+            {
+                affected.Add(behaviour);
+            }
+        }
+
         foreach (var child in Transform.ChildList)
         {
             if (child.SceneObject.ActiveSelf)

@@ -1,0 +1,68 @@
+using Vimbrel.Content.World;
+using Vimbrel.Game.Match;
+using Vimbrel.Game.Match.Fliers;
+using Vimbrel.Game.Match.Royale;
+
+namespace Vimbrel.Content.Tests.Match;
+
+public sealed class RoyaleJourneys
+{
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(0, false)]
+    public void ChasingCoinsWinsAndIdlingLoses(int aircraft, bool chases)
+    {
+        using var game = TestGame.Launch();
+        game.StartMatch(GameManager.RoyaleScene, aircraft);
+        if (chases)
+        {
+            game.ChaseCoins();
+        }
+
+        game.StepUntil(() => game.ShowsDialog, withinSeconds: 91);
+
+        int place = SceneObject.FindAny<Scoreboard>()!.playerScoreItem!.Transform.SiblingIndex + 1;
+        Assert.Equal(chases, place == 1);
+        Assert.True(game.Shows(chases ? "You rule the sky!" : "Outflown"));
+        Assert.Contains(game.Texts, text => text.Length == 3 && text.StartsWith($"{place}"));
+        Assert.Equal(1, Clock.Scale);
+        Assert.False(game.CanClick("Pause"));
+        Assert.True(game.CanClick("Main menu"));
+
+        game.Choose("Retry");
+        game.Step();
+        Assert.True(game.Shows("90") && !game.ShowsDialog);
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(60)]
+    public void RivalsWaitTenSecondsThenKeepFindingCoinsClearOfTheLand(int framesPerSecond)
+    {
+        using var game = TestGame.Launch();
+        game.FrameSeconds = 1f / framesPerSecond;
+        game.StartMatch(GameManager.RoyaleScene);
+        var rivals = SceneObject.FindAll<AIControl>();
+        game.StepSeconds(9.8f);
+        Assert.All(rivals, rival => Assert.Equal(Vector3.Zero, rival.Transform.LocalPosition));
+
+        var chased = new Dictionary<Transform, float>();
+        game.StepSeconds(0.5f);
+        while (!game.ShowsDialog)
+        {
+            game.Step();
+            foreach (var rival in rivals.Where(rival => rival.target.IsAlive()))
+            {
+                chased.TryAdd(rival.target!, Clock.Time);
+                Assert.True(Clock.Time - chased[rival.target!] < 12, "A rival is circling its coin.");
+                Assert.True(Airspace.Clearance(rival.Transform.Position) > 15);
+            }
+        }
+
+        var coins = new List<SceneObject>();
+        SceneObject.FindTagged(Tags.Coin, coins);
+        Assert.True(chased.Count > 60 && coins.Count > 30, $"{chased.Count} coins chased, {coins.Count} left.");
+    }
+}
