@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Vimbrel.Engine;
 
 /// <summary>
@@ -10,7 +12,8 @@ public sealed class Runtime : IDisposable
     private static Runtime? current;
 
     private readonly Queue<HostEvent> hostEvents = [];
-    private readonly Queue<Action> deferred = [];
+    private readonly ConcurrentQueue<Action> deferred = [];
+    private readonly FrameContext context;
     private readonly DrawList drawList = new();
 
     /// <summary>Makes and starts what lives for the whole run. The first step then loads the first scene.</summary>
@@ -20,11 +23,13 @@ public sealed class Runtime : IDisposable
         Host = host;
         Game = game;
         Random = new Random(host.Seed);
+        context = new FrameContext(this);
         Scheduler = new Scheduler(Time);
         Scenes = new SceneSystem(this);
         Ui = new UiSystem(Input);
         Preferences = Storage.Preferences.Open(host.DataFolder);
 
+        using var inside = context.Enter();
         Objects.Build(game.CreateRunObjects);
         Objects.KeepAllAcrossLoads();
         Objects.StartPending();
@@ -84,13 +89,14 @@ public sealed class Runtime : IDisposable
     /// <summary>Hands over something that happened to the window. It takes effect in the next step.</summary>
     public void Post(in HostEvent hostEvent) => hostEvents.Enqueue(hostEvent);
 
-    /// <summary>Runs a service's callback at the start of the next frame, also while the game is suspended.</summary>
+    /// <summary>Runs a callback at the start of the next frame, also while suspended. Any thread may call it.</summary>
     public void Defer(Action callback) => deferred.Enqueue(callback);
 
     /// <summary>Runs one frame, given the real time since the last one.</summary>
     public void Step(float elapsedSeconds)
     {
         ObjectDisposedException.ThrowIf(HasQuit, this);
+        using var inside = context.Enter();
         float delta = Math.Clamp(elapsedSeconds, 0, Clock.LongestFrame);
 
         // A takeover that ends in this frame still owns this frame's input.
@@ -101,9 +107,9 @@ public sealed class Runtime : IDisposable
             Handle(hostEvent);
         }
 
-        for (int due = deferred.Count; due > 0; due--)
+        for (int due = deferred.Count; due > 0 && deferred.TryDequeue(out var callback); due--)
         {
-            Guarded.Call(deferred.Dequeue());
+            Guarded.Call(callback);
         }
 
         if (takenOver || Suspension.HasTakeover)

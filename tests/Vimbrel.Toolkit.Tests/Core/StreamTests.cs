@@ -1,4 +1,5 @@
 using System.Text;
+using System.Threading;
 using Vimbrel.Toolkit.Core;
 
 namespace Vimbrel.Toolkit.Tests.Core;
@@ -64,6 +65,28 @@ public sealed class StreamTests : IDisposable
         await Assert.ThrowsAsync<ObjectDisposedException>(() => closed.CopyToFileAsync(FilePath));
         Assert.Throws<ArgumentOutOfRangeException>(() => new MemoryStream([1]).CopyToFile(FilePath, bufferSize: 0));
         Assert.Equal("precious", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
+    public void ACopyAwaitedInAFrameGoesOnOnTheGamesThread()
+    {
+        using var host = new TestHost();
+        Thread? resumedOn = null;
+        host.Runtime.Defer(async () =>
+        {
+            await new MemoryStream(new byte[1 << 16]).CopyToFileAsync(FilePath, bufferSize: 1);
+            resumedOn = Thread.CurrentThread;
+        });
+
+        SpinWait.SpinUntil(HasResumedAfterAFrame, TimeSpan.FromMinutes(1));
+
+        Assert.Same(Thread.CurrentThread, resumedOn);
+
+        bool HasResumedAfterAFrame()
+        {
+            host.Step();
+            return resumedOn is not null;
+        }
     }
 
     [Fact]
