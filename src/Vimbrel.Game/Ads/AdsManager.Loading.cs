@@ -11,22 +11,19 @@ public sealed partial class AdsManager
     public void RequestInterstitial()
     {
         Discard(ref interstitial);
-        Load(AdKind.Interstitial, units.Interstitial, new AdRequest(), AdMessages.Interstitial, ad =>
-            RegisterEventHandlers(interstitial = ad, AdMessages.Interstitial, RequestInterstitial));
+        Load(AdKind.Interstitial, units.Interstitial, new AdRequest(), ad => RegisterEventHandlers(interstitial = ad));
     }
 
     public void LoadRewardedAd()
     {
         Discard(ref rewardedAd);
-        Load(AdKind.Rewarded, units.Rewarded, new AdRequest(), AdMessages.Rewarded, ad =>
-            RegisterEventHandlers(rewardedAd = ad, AdMessages.Rewarded, LoadRewardedAd));
+        Load(AdKind.Rewarded, units.Rewarded, new AdRequest(), ad => RegisterEventHandlers(rewardedAd = ad));
     }
 
     public void LoadAppOpenAd()
     {
         Discard(ref appOpenAd);
-        Load(AdKind.AppOpen, _adUnitIdAPPOPen, new AdRequest(), AdMessages.AppOpen, ad =>
-            RegisterEventHandlers(appOpenAd = ad, AdMessages.AppOpen, LoadAppOpenAd));
+        Load(AdKind.AppOpen, _adUnitIdAPPOPen, new AdRequest(), ad => RegisterEventHandlers(appOpenAd = ad));
     }
 
     /// <summary>This kind gets no handlers, so it is not loaded again by itself.</summary>
@@ -34,18 +31,21 @@ public sealed partial class AdsManager
     {
         Discard(ref _rewardedInterstitialAd);
         var request = new AdRequest { Keywords = [units.Keyword] };
-        Load(AdKind.RewardedInterstitial, _adUnitId, request, AdMessages.RewardedInterstitial, ad =>
-            _rewardedInterstitialAd = ad);
+        Load(AdKind.RewardedInterstitial, _adUnitId, request, ad => _rewardedInterstitialAd = ad);
     }
 
-    private static void Discard(ref IFullScreenAd? held)
+    /// <summary>Logs the ad's events, and loads its kind again when it is over.</summary>
+    public void RegisterEventHandlers(IFullScreenAd ad)
     {
-        held?.Destroy();
-        held = null;
-    }
+        var messages = AdMessages.Of(ad.Kind);
+        Action reload = ad.Kind switch
+        {
+            AdKind.Interstitial => RequestInterstitial,
+            AdKind.Rewarded => LoadRewardedAd,
+            AdKind.AppOpen => LoadAppOpenAd,
+            _ => LoadRewardedInterstitialAd,
+        };
 
-    private static void RegisterEventHandlers(IFullScreenAd ad, AdMessages messages, Action reload)
-    {
         ad.Paid += value => Log.Info($"{messages.Name} paid {value.Value} {value.CurrencyCode}.");
         ad.ImpressionRecorded += () => Log.Info($"{messages.Name} recorded an impression.");
         ad.Clicked += () => Log.Info($"{messages.Name} was clicked.");
@@ -62,8 +62,15 @@ public sealed partial class AdsManager
         };
     }
 
-    private void Load(AdKind kind, string unitId, AdRequest request, AdMessages messages, Action<IFullScreenAd> hold)
+    private static void Discard(ref IFullScreenAd? held)
     {
+        held?.Destroy();
+        held = null;
+    }
+
+    private void Load(AdKind kind, string unitId, AdRequest request, Action<IFullScreenAd> hold)
+    {
+        var messages = AdMessages.Of(kind);
         Log.Info($"Loading the {messages.Name.ToLowerInvariant()}.");
         network.Load(kind, unitId, request, (ad, error) =>
         {

@@ -75,7 +75,7 @@ public sealed partial class AdsManager(IAdNetwork network, AdUnits units) : Beha
 
         rewardedAd.Show(reward =>
         {
-            Grant(AdMessages.Rewarded, reward, OnReward);
+            Grant(AdKind.Rewarded, reward, OnReward);
             if (!Enum.IsDefined(_rewardType))
             {
                 throw new ArgumentOutOfRangeException(nameof(type), _rewardType, null);
@@ -87,7 +87,7 @@ public sealed partial class AdsManager(IAdNetwork network, AdUnits units) : Beha
     {
         if (_rewardedInterstitialAd is { CanShow: true })
         {
-            _rewardedInterstitialAd.Show(reward => Grant(AdMessages.RewardedInterstitial, reward, null));
+            _rewardedInterstitialAd.Show(reward => Grant(AdKind.RewardedInterstitial, reward, null));
         }
     }
 
@@ -126,9 +126,9 @@ public sealed partial class AdsManager(IAdNetwork network, AdUnits units) : Beha
         });
     }
 
-    private static void Grant(AdMessages messages, AdReward reward, Action? onReward)
+    private static void Grant(AdKind kind, AdReward reward, Action? onReward)
     {
-        Log.Info($"{messages.Name} rewarded the user. Type: {reward.Type}, amount: {reward.Amount}.");
+        Log.Info($"{AdMessages.Of(kind).Name} rewarded the user. Type: {reward.Type}, amount: {reward.Amount}.");
         onReward?.Invoke();
         Log.Info("Reward");
     }

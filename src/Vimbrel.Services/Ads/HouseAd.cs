@@ -22,6 +22,8 @@ internal sealed class HouseAd(HouseAdNetwork network, AdKind kind, string unitId
 
     public event Action<AdError>? FailedToOpen;
 
+    public AdKind Kind => kind;
+
     public bool CanShow { get; private set; } = true;
 
     public ResponseInfo Response { get; } = new(unitId, template.Name);

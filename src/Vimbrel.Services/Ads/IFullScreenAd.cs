@@ -15,6 +15,8 @@ public interface IFullScreenAd
 
     event Action<AdError>? FailedToOpen;
 
+    AdKind Kind { get; }
+
     bool CanShow { get; }
 
     ResponseInfo? Response { get; }

@@ -115,6 +115,23 @@ public sealed class AdsManagerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(AdKind.Interstitial, "Interstitial ad", "Loading the interstitial ad.")]
+    [InlineData(AdKind.AppOpen, "App open ad", "Loading the app open ad.")]
+    [InlineData(AdKind.RewardedInterstitial, "Rewarded interstitial ad", "Loading the rewarded interstitial ad.")]
+    public void AnAdWithHandlersLoadsItsOwnKindAgainWhenItCloses(AdKind kind, string name, string loading)
+    {
+        host.Ads.Load(kind, "unit", new AdRequest(), (ad, _) =>
+        {
+            ads.RegisterEventHandlers(ad!);
+            ad!.Show();
+        });
+        host.Step();
+        host.WatchAd();
+
+        Assert.Equal([$"{name} full screen content closed.", loading], host.Messages.TakeLast(2));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void TheBreakGoesOnAfterASecondWithOrWithoutAnAd(bool isReady)
