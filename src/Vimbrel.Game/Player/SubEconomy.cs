@@ -45,6 +45,8 @@ public sealed class SubEconomy : Behaviour
 
     public void SetCurrency(Currency currency, int value)
     {
+        // Fails before the start, which would silently overwrite the value.
+        _ = GetCurrency(currency);
         subEconomyValues[currency] = value;
         CallListeners(currency);
     }

@@ -107,13 +107,13 @@ public partial class SoundManager
         }
     }
 
-    private void SoloOverAll(AudioSource soloist, bool undoAtEnd)
+    private void SoloOverAll(AudioSource soloist, float playbackTime, bool undoAtEnd)
     {
         MuteAllSounds();
         soloist.Mute = false;
         if (undoAtEnd)
         {
-            StartRoutine(MuteAllSoundsRoutine(soloist.Clip!.Length - soloist.Time, false));
+            StartRoutine(MuteAllSoundsRoutine(soloist.Clip!.Length - playbackTime, false));
         }
     }
 

@@ -113,7 +113,7 @@ public partial class SoundManager : SingletonBehaviour<SoundManager>
         }
         else if (soloAllTracks)
         {
-            SoloOverAll(source, autoUnSoloOnEnd);
+            SoloOverAll(source, playbackTime, autoUnSoloOnEnd);
         }
 
         _sound = new SoundManagerSound(ID, soundManagerTrack, source, persistent);

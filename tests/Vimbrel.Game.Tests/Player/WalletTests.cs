@@ -130,6 +130,15 @@ public class WalletTests : PlayerTest
         Assert.Equal(17, Wallet.GetCurrency(Coin));
     }
 
+    [Fact]
+    public void APocketThatHasNotStartedRefusesWhatItsStartWouldLose()
+    {
+        var pocket = new SceneObject("Pocket").Add<SubEconomy>();
+
+        Assert.Throws<KeyNotFoundException>(() => pocket.SetCurrency(Coin, 5));
+        Assert.Throws<KeyNotFoundException>(() => pocket.EarnCurrency(Coin, 5));
+    }
+
     private SubEconomy AddPocket(SubEconomy pocket)
     {
         new SceneObject("Pocket").Add(pocket);

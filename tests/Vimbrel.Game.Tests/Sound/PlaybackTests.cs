@@ -155,16 +155,17 @@ public sealed class PlaybackTests : SoundTest
     }
 
     [Theory]
-    [InlineData(false, 1, 1)]
-    [InlineData(true, 0, 0.75f)]
-    public void ASoloMutesTheOthersUntilItEnds(bool allTracks, float musicGain, float seconds)
+    [InlineData(false, 1, 0.25f, 1, 1)]
+    [InlineData(true, 1, 0.25f, 0, 0.75f)]
+    [InlineData(true, -1, 0, 0, 1)]
+    public void ASoloMutesTheOthersUntilItEnds(bool allTracks, float pitch, float from, float musicGain, float seconds)
     {
         Play(Plain with { Loop = true });
         Play(Plain with { Loop = true, soundManagerTrack = Music });
         Play(Plain with
         {
             Loop = true, SoloSingleTrack = !allTracks, SoloAllTracks = true, AutoUnSoloOnEnd = true,
-            PlaybackTime = 0.25f,
+            Pitch = pitch, PlaybackTime = from,
         });
 
         Host.StepSeconds(seconds - 0.05f);
