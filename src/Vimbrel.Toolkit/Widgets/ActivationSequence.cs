@@ -23,8 +23,6 @@ public sealed class ActivationSequence : Behaviour
         sequence.MovePrevious.SetActive(true);
     }
 
-    protected override void OnCreate() => sequence.OnSequenceEndReached += () => OnSequnceEnd.Invoke();
-
     protected override void OnEnable()
     {
         if (!customSequence)
@@ -36,6 +34,8 @@ public sealed class ActivationSequence : Behaviour
             }
         }
 
+        sequence.OnSequenceEndReached -= RaiseEnd;
+        sequence.OnSequenceEndReached += RaiseEnd;
         foreach (var step in sequence)
         {
             step.SetActive(false);
@@ -44,4 +44,6 @@ public sealed class ActivationSequence : Behaviour
         sequence.CurrentIndex = 0;
         sequence.Current.SetActive(true);
     }
+
+    private void RaiseEnd() => OnSequnceEnd.Invoke();
 }

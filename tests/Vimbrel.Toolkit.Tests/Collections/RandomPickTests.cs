@@ -39,7 +39,9 @@ public sealed class RandomPickTests : IDisposable
 
         Assert.Equal(["abc", "acb", "bac", "bca", "cab", "cba"], Sample(shuffled.ConcatString).Distinct().Order());
         Assert.Equal(Sample(shuffled.ConcatString), Sample("abc".Random(5).ConcatString));
-        Assert.Equal("abcdefgh".Shuffle(new Random(4)), "abcdefgh".Shuffle(new Random(4)));
+
+        var keys = new Random(4);
+        Assert.Equal("abcdefgh".OrderBy(_ => keys.NextDouble()).ToList(), "abcdefgh".Shuffle(new Random(4)));
     }
 
     [Fact]

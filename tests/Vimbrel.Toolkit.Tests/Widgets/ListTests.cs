@@ -37,13 +37,18 @@ public sealed class ListTests : WidgetTest
         int ends = 0;
         sequence.OnSequnceEnd.Bind(() => ends++);
 
-        for (int round = 1; round <= 2; round++)
+        for (int round = 1; round <= 3; round++)
         {
             Action[] moves = [sequence.Next, sequence.Next, sequence.Next, sequence.Previous];
             Assert.Equal(order[0], Shown());
             Assert.Equal([order[1], order[2], order[2], order[1]], moves.Select(ShownAfter).ToList());
             Assert.Equal(round, ends);
             holder.SetActive(false);
+            if (round == 2)
+            {
+                sequence.sequence = [.. sequence.sequence];
+            }
+
             holder.SetActive(true);
         }
 
