@@ -33,7 +33,7 @@ public static class Layout
         bool isStretched = rect.AnchorMin[(int)axis] != rect.AnchorMax[(int)axis];
         if (!isPlacedByGroup && !isStretched && rect.Find<ContentFitter>() is not null)
         {
-            rect.SetSize(axis, PreferredSize(rect, axis));
+            rect.SetSizeAlong(axis, PreferredSize(rect, axis));
         }
 
         rect.Find<LayoutGroup>()?.Arrange(axis);

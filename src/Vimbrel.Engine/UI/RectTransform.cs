@@ -105,7 +105,7 @@ public sealed class RectTransform : Transform
     }
 
     /// <summary>Sets the size along one axis, keeping the anchors and the pivot's place.</summary>
-    public void SetSize(Axis axis, float size) =>
+    public void SetSizeAlong(Axis axis, float size) =>
         SizeDelta = SizeDelta.WithElement((int)axis, size - (ParentRect.Size * (AnchorMax - AnchorMin))[(int)axis]);
 
     public Vector2 ScreenToLocal(Vector2 screenPoint) =>

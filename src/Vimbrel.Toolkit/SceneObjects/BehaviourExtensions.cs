@@ -37,6 +37,7 @@ public static class BehaviourExtensions
         }
     }
 
+    /// <summary>A method's text form holds its type arguments, which its name does not.</summary>
     private static string KeyOf(Action action) => "runOnce_" + string.Join(
-        '+', action.GetInvocationList().Select(part => $"{part.Method.DeclaringType}.{part.Method.Name}"));
+        '+', action.GetInvocationList().Select(part => $"{part.Method.DeclaringType} {part.Method}"));
 }

@@ -71,9 +71,9 @@ public static partial class RectTransformExtensions
     public static void SetSize(this RectTransform rt, float width, float height) =>
         rt.SetSize(new Vector2(width, height));
 
-    public static void SetWidth(this RectTransform rt, float newSize) => rt.SetSize(Axis.Horizontal, newSize);
+    public static void SetWidth(this RectTransform rt, float newSize) => rt.SetSizeAlong(Axis.Horizontal, newSize);
 
-    public static void SetHeight(this RectTransform rt, float newSize) => rt.SetSize(Axis.Vertical, newSize);
+    public static void SetHeight(this RectTransform rt, float newSize) => rt.SetSizeAlong(Axis.Vertical, newSize);
 
     /// <summary>Moves the pivot within the rectangle, which stays where it is.</summary>
     public static void SetPivotOnly(this RectTransform rt, Vector2 pivot)

@@ -62,7 +62,9 @@ public sealed class InvocationHelperTests : SceneTest
         behaviour.RunOnce(Second);
         behaviour.RunOnce(First);
         Make("other").Add<Idle>().RunOnce(First);
-        Assert.Equal(["first", "second", "first"], calls);
+        behaviour.RunOnce(NameOf<Idle>);
+        behaviour.RunOnce(NameOf<Camera>);
+        Assert.Equal(["first", "second", "first", "Idle", "Camera"], calls);
 
         calls.Clear();
         behaviour.RunOncePersistent(First);
@@ -87,6 +89,8 @@ public sealed class InvocationHelperTests : SceneTest
     private void First() => calls.Add("first");
 
     private void Second() => calls.Add("second");
+
+    private void NameOf<T>() => calls.Add(typeof(T).Name);
 
     private sealed class Idle : Behaviour;
 }

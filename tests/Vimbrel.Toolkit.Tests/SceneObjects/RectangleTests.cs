@@ -102,6 +102,9 @@ public sealed class RectangleTests : SceneTest
 
         Near(new(1, 4, 197, 93), Placed);
         Near(new(-0.5f, -3), child.GetTop());
+        parent.SetSize(0, 50);
+        Assert.Equal(new(0, 0.5f), child.ParentToAnchorSpace(50, 25));
+        parent.SetWidth(200);
         parent.SetHeight(0);
         Assert.Equal(new(0.25f, 0), child.ParentToAnchorSpace(50, 50));
         Assert.Throws<ArgumentNullException>("transform", () => default(RectTransform)!.SetAnchor(RectAnchor.TOP_LEFT));
