@@ -21,12 +21,19 @@ public sealed class AnimatorLayer(string name, params (string Name, AnimationCli
     {
         // The state is settled before the clips play, since one of their events may start another fade.
         var (current, next) = (Current, Next);
-        float weight = next?.Time + delta < fadeSeconds ? (next!.Value.Time + delta) / fadeSeconds : 1;
         Current = current with { Time = current.Time + delta };
-        Next = next is { } entering ? entering with { Time = entering.Time + delta } : null;
-        if (Next is { } arrived && weight == 1)
+        float weight = 1;
+        if (next is { } entering)
         {
-            (Current, Next) = (arrived, null);
+            entering = entering with { Time = entering.Time + delta };
+            if (entering.Time < fadeSeconds)
+            {
+                (Next, weight) = (entering, entering.Time / fadeSeconds);
+            }
+            else
+            {
+                (Current, Next) = (entering, null);
+            }
         }
 
         current.Clip.Play(target, current.Time, current.Time + delta, weight: 1);

@@ -1,6 +1,6 @@
 namespace Vimbrel.Engine.Physics;
 
-public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance)
+public readonly record struct RayHit(Collider Collider, float Distance)
 {
     public Transform Transform => Collider.Transform;
 }

@@ -1,6 +1,6 @@
 namespace Vimbrel.Engine.Physics;
 
-public readonly record struct RayHit2D(Collider2D Collider, Vector2 Point, float Distance)
+public readonly record struct RayHit2D(Collider2D Collider, float Distance)
 {
     public Transform Transform => Collider.Transform;
 }

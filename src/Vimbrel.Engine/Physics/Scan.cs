@@ -15,13 +15,13 @@ public static class Scan
     /// <summary>The first collider in the way, or null.</summary>
     public static RayHit? Ray(Vector3 origin, Vector3 direction, float reach, LayerMask layers) =>
         First(Solids(layers), collider => collider.Volume, origin, direction, reach) is var (hit, distance)
-            ? new RayHit(hit, origin + direction.Normalized * distance, distance)
+            ? new RayHit(hit, distance)
             : null;
 
     /// <summary>The first flat collider in the way, or null.</summary>
     public static RayHit2D? Ray(Vector2 origin, Vector2 direction, float reach, LayerMask layers) =>
         First(Flats(layers), flat => flat.Volume, new(origin, 0), new(direction, 0), reach) is var (hit, distance)
-            ? new RayHit2D(hit, origin + direction.Normalized * distance, distance)
+            ? new RayHit2D(hit, distance)
             : null;
 
     private static IEnumerable<Collider> Solids(LayerMask layers) =>

@@ -3,14 +3,16 @@ using SkiaSharp;
 
 namespace Vimbrel.Engine.Rendering;
 
-/// <summary>Textures as the bytes of PNG and JPEG files.</summary>
+/// <summary>Writes textures as PNG files, and reads them from PNG and JPEG files.</summary>
 public static class ImageFile
 {
-    public static byte[] EncodePng(Texture texture) => Encode(texture, SKEncodedImageFormat.Png, 100);
-
-    /// <param name="quality">From 0 to 100.</param>
-    public static byte[] EncodeJpeg(Texture texture, int quality = 90) =>
-        Encode(texture.ViewAs(TextureFormat.Rgb24), SKEncodedImageFormat.Jpeg, quality);
+    public static byte[] EncodePng(Texture texture)
+    {
+        var topDown = UpsideDown(texture.GetPixels(), texture.Width);
+        using var image = SKImage.FromPixelCopy(Layout(texture.Width, texture.Height), MemoryMarshal.AsBytes(topDown));
+        using var file = image.Encode(SKEncodedImageFormat.Png, 100);
+        return file.ToArray();
+    }
 
     /// <exception cref="InvalidDataException">The bytes are not a whole picture.</exception>
     public static Texture Decode(byte[] file)
@@ -26,14 +28,6 @@ public static class ImageFile
         var texture = new Texture(codec.Info.Width, codec.Info.Height) { HasMipmaps = true };
         texture.SetPixels(UpsideDown(MemoryMarshal.Cast<byte, Color32>(rgba.AsSpan()), texture.Width), texture.Width);
         return texture;
-    }
-
-    private static byte[] Encode(Texture texture, SKEncodedImageFormat format, int quality)
-    {
-        var topDown = UpsideDown(texture.GetPixels(), texture.Width);
-        using var image = SKImage.FromPixelCopy(Layout(texture.Width, texture.Height), MemoryMarshal.AsBytes(topDown));
-        using var file = image.Encode(format, quality);
-        return file.ToArray();
     }
 
     private static SKImageInfo Layout(int width, int height) =>

@@ -53,18 +53,14 @@ public sealed class EventSystem
     internal CursorShape Cursor => pointer.Hovered is { IsInteractable: true } control ? control.Cursor : default;
 
     /// <summary>The topmost graphic that stops the pointer at a point of the screen.</summary>
-    public Graphic? Raycast(Vector2 screenPoint) => Raycast(screenPoint, passed: null);
+    public Graphic? Raycast(Vector2 screenPoint) => Raycast(screenPoint, all: null);
 
     /// <summary>Every graphic that could stop the pointer at a point of the screen, topmost first.</summary>
     public List<Graphic> RaycastAll(Vector2 screenPoint)
     {
-        var passed = new List<Graphic>();
-        while (Raycast(screenPoint, passed) is { } hit)
-        {
-            passed.Add(hit);
-        }
-
-        return passed;
+        var all = new List<Graphic>();
+        Raycast(screenPoint, all);
+        return all;
     }
 
     internal void Process(float delta)
@@ -122,7 +118,8 @@ public sealed class EventSystem
         top?.Last = Selected;
     }
 
-    private static Graphic? Raycast(RectTransform rect, Vector2 point, List<Graphic>? passed)
+    /// <summary>Stops at the first hit, unless there is a list to add them all to.</summary>
+    private static Graphic? Raycast(RectTransform rect, Vector2 point, List<Graphic>? all)
     {
         if (rect.Find<CanvasGroup>()?.BlocksRaycasts == false
             || (rect.Find<ClipMask>() is not null && !rect.ContainsScreenPoint(point)))
@@ -133,18 +130,21 @@ public sealed class EventSystem
         for (int i = rect.ChildList.Count - 1; i >= 0; i--)
         {
             if (rect.ChildList[i] is RectTransform { SceneObject.ActiveSelf: true } child
-                && Raycast(child, point, passed) is { } hit)
+                && Raycast(child, point, all) is { } hit)
             {
                 return hit;
             }
         }
 
-        return rect.Find<Graphic>() is { IsActiveAndEnabled: true, IsRaycastTarget: true } graphic
-            && passed?.Contains(graphic) != true
-            && rect.ContainsScreenPoint(point)
-            && PassesFilter(rect, point)
-            ? graphic
-            : null;
+        if (rect.Find<Graphic>() is not { IsActiveAndEnabled: true, IsRaycastTarget: true } graphic
+            || !rect.ContainsScreenPoint(point)
+            || !PassesFilter(rect, point))
+        {
+            return null;
+        }
+
+        all?.Add(graphic);
+        return all is null ? graphic : null;
     }
 
     private static bool PassesFilter(RectTransform rect, Vector2 point)
@@ -184,12 +184,12 @@ public sealed class EventSystem
         return found;
     }
 
-    private Graphic? Raycast(Vector2 screenPoint, List<Graphic>? passed)
+    private Graphic? Raycast(Vector2 screenPoint, List<Graphic>? all)
     {
         ui.UpdateLayout();
         for (int i = ui.Canvases.Count - 1; i >= 0; i--)
         {
-            if (Raycast(ui.Canvases[i].RectTransform, screenPoint, passed) is { } hit)
+            if (Raycast(ui.Canvases[i].RectTransform, screenPoint, all) is { } hit)
             {
                 return hit;
             }

@@ -26,12 +26,12 @@ public static partial class MathX
     public static float Bounce(float x) => MathF.Abs(MathF.Sin(6.28f * (x + 1) * (x + 1)) * (1 - x));
 
     /// <summary>Between two angles the short way round. The result may lie outside 0..360.</summary>
-    public static float Clerp(float start, float end, float value) => start + value * (end - start) switch
+    public static float Clerp(float start, float end, float value)
     {
-        < -180 and var turn => turn + 360,
-        > 180 and var turn => turn - 360,
-        var turn => turn,
-    };
+        float turn = end - start;
+        turn += turn < -180 ? 360 : turn > 180 ? -360 : 0;
+        return start + turn * value;
+    }
 
     /// <summary>Nearly 1 at the centre and nearly 0 at the radius.</summary>
     public static float GaussFalloff(float distance, float inRadius) =>

@@ -5,32 +5,32 @@ public static class EventExtensions
     /// <summary>Listens to the next firing only.</summary>
     public static UiEvent Once(this UiEvent source, Action action)
     {
-        ListenOnce(source, action, () => { }, due => () => due()());
+        ListenOnce(source, once => () => once(action));
         return source;
     }
 
     public static UiEvent<T1> Once<T1>(this UiEvent<T1> source, Action<T1> action)
     {
-        ListenOnce(source, action, (p1) => { }, due => (p1) => due()(p1));
+        ListenOnce(source, once => p1 => once(() => action(p1)));
         return source;
     }
 
     public static UiEvent<T1, T2> Once<T1, T2>(this UiEvent<T1, T2> source, Action<T1, T2> action)
     {
-        ListenOnce(source, action, (p1, p2) => { }, due => (p1, p2) => due()(p1, p2));
+        ListenOnce(source, once => (p1, p2) => once(() => action(p1, p2)));
         return source;
     }
 
     public static UiEvent<T1, T2, T3> Once<T1, T2, T3>(this UiEvent<T1, T2, T3> source, Action<T1, T2, T3> action)
     {
-        ListenOnce(source, action, (p1, p2, p3) => { }, due => (p1, p2, p3) => due()(p1, p2, p3));
+        ListenOnce(source, once => (p1, p2, p3) => once(() => action(p1, p2, p3)));
         return source;
     }
 
     public static UiEvent<T1, T2, T3, T4> Once<T1, T2, T3, T4>(
         this UiEvent<T1, T2, T3, T4> source, Action<T1, T2, T3, T4> action)
     {
-        ListenOnce(source, action, (p1, p2, p3, p4) => { }, due => (p1, p2, p3, p4) => due()(p1, p2, p3, p4));
+        ListenOnce(source, once => (p1, p2, p3, p4) => once(() => action(p1, p2, p3, p4)));
         return source;
     }
 
@@ -58,20 +58,23 @@ public static class EventExtensions
     public static void InvokeIfNotNull<T1, T2, T3, T4>(this UiEvent<T1, T2, T3, T4>? del, T1 p1, T2 p2, T3 p3, T4 p4) =>
         del?.Invoke(p1, p2, p3, p4);
 
-    /// <param name="wrap">Makes a listener that passes its arguments to whichever callback is due.</param>
+    /// <param name="makeListener">Is handed a gate that lets only its first call through.</param>
     private static void ListenOnce<TListener>(
-        UiEventBase<TListener> source, TListener action, TListener nothing, Func<Func<TListener>, TListener> wrap)
+        UiEventBase<TListener> source, Func<Action<Action>, TListener> makeListener)
         where TListener : Delegate
     {
-        // A firing from inside an earlier listener can reach the wrapper before the outer firing does.
+        // Removal is not enough: a firing from inside an earlier listener gets here before the outer firing does.
         bool spent = false;
-        TListener wrapper = null!;
-        wrapper = wrap(() =>
+        TListener listener = null!;
+        listener = makeListener(call =>
         {
-            source.RemoveListener(wrapper);
-            (var due, spent) = (spent ? nothing : action, true);
-            return due;
+            if (!spent)
+            {
+                spent = true;
+                source.RemoveListener(listener);
+                call();
+            }
         });
-        source.AddListener(wrapper);
+        source.AddListener(listener);
     }
 }

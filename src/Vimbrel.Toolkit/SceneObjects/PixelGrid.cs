@@ -9,17 +9,17 @@ internal sealed class PixelGrid(Texture texture)
 
     public Vector2 Size { get; } = new(texture.Width, texture.Height);
 
-    public Color OrClear(int x, int y) =>
-        x >= 0 && x < texture.Width && y >= 0 && y < texture.Height ? GetPixel(x, y) : Color.Clear;
+    public Color this[int x, int y] =>
+        colors[Math.Min(y, texture.Height - 1) * texture.Width + Math.Min(x, texture.Width - 1)];
 
-    public Color Nearest(Vector2 at) => GetPixel((int)MathF.Round(at.X), (int)MathF.Round(at.Y));
+    public Color Nearest(Vector2 at) => this[(int)MathF.Round(at.X), (int)MathF.Round(at.Y)];
 
     public Color Bilinear(Vector2 at)
     {
         var (x, y) = ((int)at.X, (int)at.Y);
         return Color.Lerp(
-            Color.Lerp(GetPixel(x, y), GetPixel(x + 1, y), at.X - x),
-            Color.Lerp(GetPixel(x, y + 1), GetPixel(x + 1, y + 1), at.X - x),
+            Color.Lerp(this[x, y], this[x + 1, y], at.X - x),
+            Color.Lerp(this[x, y + 1], this[x + 1, y + 1], at.X - x),
             at.Y - y);
     }
 
@@ -33,13 +33,10 @@ internal sealed class PixelGrid(Texture texture)
         {
             for (int x = (int)min.X; x < max.X; x++, count++)
             {
-                sum += GetPixel(x, y).ToVector();
+                sum += this[x, y].ToVector();
             }
         }
 
         return new Color(sum.X / count, sum.Y / count, sum.Z / count, sum.W / count);
     }
-
-    private Color GetPixel(int x, int y) =>
-        colors[Math.Min(y, texture.Height - 1) * texture.Width + Math.Min(x, texture.Width - 1)];
 }

@@ -5,7 +5,12 @@ namespace Vimbrel.Toolkit.SceneObjects;
 /// </summary>
 public static partial class Texture2DExtensions
 {
-    public static Texture Clone(this Texture texture) => Make(texture.Width, texture.Height, texture.GetPixels());
+    public static Texture Clone(this Texture texture)
+    {
+        var clone = new Texture(texture.Width, texture.Height) { HasMipmaps = true };
+        clone.SetPixels(texture.GetPixels(), texture.Width);
+        return clone;
+    }
 
     /// <summary>A new texture of this size, all in one colour.</summary>
     public static Texture WithSolidColor(this Texture texture, Color color) =>
@@ -24,7 +29,7 @@ public static partial class Texture2DExtensions
         return Paint(texture.Width, texture.Height, (x, y) =>
         {
             var from = center + TurnBack(new Vector2(x, y) - center, eulerAngles);
-            return source.OrClear((int)from.X, (int)from.Y);
+            return GetPixel(source, (int)from.X, (int)from.Y);
         });
     }
 
@@ -38,7 +43,7 @@ public static partial class Texture2DExtensions
         return Paint(tex.Width, tex.Height, (x, y) =>
         {
             var from = center + TurnBack(new Vector2(x + 0.5f, y + 0.5f) - center, angle);
-            return source.OrClear((int)MathF.Floor(from.X), (int)MathF.Floor(from.Y));
+            return GetPixel(source, (int)MathF.Floor(from.X), (int)MathF.Floor(from.Y));
         });
     }
 
@@ -67,12 +72,17 @@ public static partial class Texture2DExtensions
         }
     }
 
+    private static Vector2 TurnBack(Vector2 offset, float angle) =>
+        new(rot_x(-angle, offset.X, offset.Y), rot_y(-angle, offset.X, offset.Y));
+
     /// <summary>Exact at quarter turns, where a rounding error would move a whole row of pixels.</summary>
-    private static Vector2 TurnBack(Vector2 offset, float degrees)
-    {
-        var (sin, cos) = float.SinCosPi(degrees / 180);
-        return new Vector2(cos * offset.X + sin * offset.Y, cos * offset.Y - sin * offset.X);
-    }
+    private static float rot_x(float angle, float x, float y) =>
+        float.CosPi(angle / 180) * x - float.SinPi(angle / 180) * y;
+
+    private static float rot_y(float angle, float x, float y) => rot_x(angle, y, -x);
+
+    private static Color GetPixel(PixelGrid tex, int x, int y) =>
+        x >= 0 && x < tex.Size.X && y >= 0 && y < tex.Size.Y ? tex[x, y] : Color.Clear;
 
     private static Texture Paint(int width, int height, Func<int, int, Color> colorAt, bool mipmaps = true)
     {
@@ -83,13 +93,6 @@ public static partial class Texture2DExtensions
             pixels[i] = colorAt(i % width, i / width);
         }
 
-        return texture;
-    }
-
-    private static Texture Make(int width, int height, Color32[] colors)
-    {
-        var texture = new Texture(width, height) { HasMipmaps = true };
-        texture.SetPixels(colors, width);
         return texture;
     }
 }

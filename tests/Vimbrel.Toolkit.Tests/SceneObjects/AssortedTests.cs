@@ -35,7 +35,8 @@ public sealed class AssortedTests : SceneTest
 
         Assert.Equal(int.MinValue | 0b100101, mask.Bits);
         Assert.Equal("Default, UI", mask.MaskToString());
-        Assert.Equal(["Default"], mask.RemoveFromMask("UI").Inverse().Inverse().GetLayerNames());
+        Assert.Equal(["Default"], mask.RemoveFromMask("UI").GetLayerNames());
+        Assert.Equal(["UI"], LayerMaskExtension.Create(0, 1).Inverse().GetLayerNames());
         Assert.True(new SceneObject("last") { Layer = 31 }.IsInLayerMask(mask) && mask.Bits.MaskIncludes(31));
 
         LayerTable.SetColliding(4, 0, collide: false);

@@ -37,7 +37,8 @@ public sealed class ColorTests : SceneTest
         Assert.Throws<ArgumentException>("inputHexString", () => "#FF8000".HexToColor());
         Assert.Throws<ArgumentNullException>("inputHexString", () => "".HexToColor());
         Assert.Throws<FormatException>(() => "FF80GG".HexToColor());
-        Assert.All(Enumerable.Range(0, 50), _ => Assert.InRange(color.MakeRandomColor(0.3f).G, 0.3f, 1));
+        float[] greens = [.. Enumerable.Range(0, 50).Select(_ => color.MakeRandomColor(0.3f).G)];
+        Assert.Equal((0.3f, 1), (greens.Min(), greens.Max()));
     }
 
     [Fact]
@@ -50,8 +51,10 @@ public sealed class ColorTests : SceneTest
         Assert.Throws<ArgumentException>("hexColor", () => "x".Color("F0AG00"));
     }
 
-    [Fact]
-    public void AFadeJumpsInColourEasesInAlphaAndEndsWithItsTarget()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void AFadeJumpsInColourEasesInAlphaAndEndsWithItsTarget(float noTime)
     {
         Host.FrameSeconds = 0.1f;
         var runner = Make("runner").Add<Camera>();
@@ -61,7 +64,7 @@ public sealed class ColorTests : SceneTest
         Host.Step();
         runner.StartRoutine(image.FadeImage(0.4f, Color.Clear));
         runner.StartRoutine(doomed.FadeText(0.4f, Color.Clear));
-        runner.StartRoutine(sprite.FadeSprite(0, Color.Clear));
+        runner.StartRoutine(sprite.FadeSprite(noTime, Color.Clear));
         Assert.Equal((Color.Black, Color.Black), (image.Color, sprite.Material.MainColor));
 
         doomed.Destroy();

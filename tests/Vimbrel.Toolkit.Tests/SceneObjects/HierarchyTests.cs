@@ -92,6 +92,23 @@ public sealed class HierarchyTests : SceneTest
     }
 
     [Fact]
+    public void ASubtreeWakesForkByForkFromTheLastChildToTheFirst()
+    {
+        var woken = new List<SceneItem>();
+        foreach (var part in tree.Values)
+        {
+            part.SetActive(false);
+            part.Add(new Waker(woken));
+        }
+
+        Top.SetActiveWithDescendants(true);
+
+        Assert.Equal(["top", "top/x", "top/a", "top/a/x", "top/a/b", "top/a/b/c"], woken.Select(PathOf));
+
+        string PathOf(SceneItem item) => tree.Single(entry => entry.Value == item).Key;
+    }
+
+    [Fact]
     public void LookupsDifferInWhetherTheySeeInactiveObjects()
     {
         Top.Add<Marked>();
@@ -134,6 +151,7 @@ public sealed class HierarchyTests : SceneTest
         var (top, b) = (Top.Transform, B.Transform);
         (top.Position, top.EulerAngles, top.LocalScale) = (new(1, 2, 3), new(0, 0, 50), new(2, 4, 8));
 
+        b.LocalScale = Vector3.Zero;
         b.SetLossyScale(Vector3.One * 4);
         Near(new(2, 1, 0.5f), b.LocalScale);
         b.SetPosition(5, VectorExtensions.VectorAxesMask.Y);
@@ -152,4 +170,9 @@ public sealed class HierarchyTests : SceneTest
     }
 
     private sealed class Marked : Component, IMarked;
+
+    private sealed class Waker(List<SceneItem> woken) : Behaviour
+    {
+        protected override void OnEnable() => woken.Add(SceneObject);
+    }
 }

@@ -71,8 +71,9 @@ public sealed class TextureTests : SceneTest
 
         Assert.Equal(30, file.GetPixel(0, 0).Red, tolerance: 1.0);
         Assert.Equal(texture.GetPixels(), text.ToTexture2DFromBase64String()!.GetPixels());
-        var jpeg = Convert.ToBase64String(ImageFile.EncodeJpeg(texture.WithSolidColor(new Color32(200, 0, 0, 255))));
-        Assert.InRange(jpeg.ToTexture2DFromBase64String()!.Pixels[0].R, 195, 205);
+        file.Erase(new SkiaSharp.SKColor(200, 0, 0));
+        using var jpeg = file.Encode(SkiaSharp.SKEncodedImageFormat.Jpeg, 90);
+        Assert.InRange(Convert.ToBase64String(jpeg.Span).ToTexture2DFromBase64String()!.Pixels[0].R, 195, 205);
 
         Assert.All(["", "%", "AAAA", text[..64]], bad => Assert.Null(bad.ToTexture2DFromBase64String()));
         Host.ExpectError("Unable to convert string to Texture 2D: ", count: 3);

@@ -134,6 +134,8 @@ public sealed class VectorTests : SceneTest
         Assert.Equal((V * 3, 0, 4), (at, speed, speeds.Max()));
         Near(0.2f, speeds[0]);
         Assert.InRange(speeds[^2], 0, 1);
+        Vector3.Zero.MoveToward(new(1e-6f, 0, 0), ref speed, 4, 10, 5, 0.02f, out finished);
+        Assert.True(finished);
 
         var velocity = new Vector2(1, 0);
         Assert.Equal(new(2, 0), Vector2.Zero.MoveToward(new(3, 0), ref velocity, 2, 5, 1, out finished));
@@ -164,6 +166,7 @@ public sealed class VectorTests : SceneTest
         Assert.Equal(
             [default, new(1, 0, 0), new(2, 0, 0), new(2.5f, 0, 0), new(2.5f, 1.5f, 0), new(2.5f, 2, 0)],
             new CornerPath(default, new(2.5f, 0, 0), new(2.5f, 2, 0)).GetPointsOnPath());
+        Assert.Equal([V], new CornerPath(V, V).GetPointsOnPath());
         Assert.Throws<ArgumentOutOfRangeException>(() => path.GetPointsOnPath(0));
         Assert.Throws<IndexOutOfRangeException>(() => new CornerPath().GetPointOnPath(0));
     }

@@ -1,6 +1,7 @@
 using Vimbrel.Toolkit.Core;
+using Vimbrel.Toolkit.Tests.SceneObjects;
 
-namespace Vimbrel.Toolkit.Tests.SceneObjects;
+namespace Vimbrel.Toolkit.Tests.Core;
 
 public sealed class CurveTests : SceneTest
 {
