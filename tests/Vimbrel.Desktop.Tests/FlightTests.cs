@@ -24,5 +24,5 @@ public sealed class FlightTests
     }
 
     private static bool ShowsArrowAtTheRight(Picture screen) =>
-        Enumerable.Range(80, 160).Sum(y => Enumerable.Range(560, 70).Count(x => screen[x, y] == Gold)) > 100;
+        Enumerable.Range(80, 160).Sum(y => Enumerable.Range(540, 70).Count(x => screen[x, y] == Gold)) > 100;
 }

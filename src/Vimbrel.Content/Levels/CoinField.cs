@@ -24,10 +24,10 @@ public sealed record CoinField(Template Coin, Vector3 Size, int Stock, float Ref
     public static CoinField Arcade { get; } = new(
         Pickups.Coin, new(130, 20, 130), Stock: 24, Refill: 0.5f, [new(-60, 0, -40), new(60, 4, -40), new(10, 8, 70)]);
 
-    /// <summary>The rivals wait in a line ahead of the player, who passes between them.</summary>
+    /// <summary>The player passes one waiting rival on the way in. They start far apart, or they would flock.</summary>
     public static CoinField Royale { get; } = new(
         Pickups.ChartedCoin, new(380, 20, 380), Stock: 80, Refill: 0.55f,
-        [new(-22, 1, -215), new(22, 3, -200), new(-40, 5, -170)]);
+        [new(-20, 1, -200), new(150, 3, 20), new(-120, 5, 130)]);
 
     public bool IsNear(Vector3 point) => Vector3.Max(Vector3.Abs(point - Center) - Size / 2, Vector3.Zero).Length() < Moat;
 

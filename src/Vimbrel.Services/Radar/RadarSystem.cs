@@ -1,13 +1,16 @@
 namespace Vimbrel.Services.Radar;
 
 /// <summary>
-/// Shows the markers on a round dish, with the player in the middle and heading up, and points an arrow to a goal
-/// that the camera does not see. It works while its object is active.
+/// Shows the markers on a round dish, with the player in the middle and heading up, while its object is active. An
+/// arrow points to a goal that is out of view, and hovers over one that is in view but beyond the dish's range.
 /// </summary>
 public sealed class RadarSystem : Behaviour
 {
-    /// <summary>A goal this near the edge of the picture counts as out of view.</summary>
-    private const float ViewMargin = 0.03f;
+    private const float HoverHeight = 22;
+    private const float HoverScale = 0.5f;
+
+    /// <summary>A goal at the very edge of the picture counts as out of view.</summary>
+    private static readonly Rect View = new(0.03f, 0.03f, 0.94f, 0.94f);
 
     public Camera? Camera { get; set; }
 
@@ -28,37 +31,47 @@ public sealed class RadarSystem : Behaviour
             return;
         }
 
-        Vector2? wayToGoal = null;
+        Transform? goal = null;
         float heading = HeadingOf(Player);
         foreach (var marker in RadarMarker.Shown)
         {
             PlaceBlip(marker, Player.Position, heading);
-            wayToGoal ??= marker.IsGoal ? WayOffScreen(Camera, marker.Transform.Position) : null;
+            goal ??= marker.IsGoal ? marker.Transform : null;
         }
 
-        Arrow.SceneObject.SetActive(wayToGoal is not null);
-        if (wayToGoal is { } way)
-        {
-            Arrow.AnchoredPosition = way * ((RectTransform)Arrow.Parent!).Size / 2;
-            Arrow.LocalEulerAngles = new Vector3(0, 0, -MathF.Atan2(way.X, way.Y) * Angles.ToDegrees);
-        }
+        Arrow.SceneObject.SetActive(goal is not null && PointTo(goal.Position, Camera));
     }
 
     private static float HeadingOf(Transform flier) => MathF.Atan2(flier.Forward.X, flier.Forward.Z) * Angles.ToDegrees;
 
-    /// <summary>The direction on screen in which to steer for a point, or null when the point is in view.</summary>
-    private static Vector2? WayOffScreen(Camera camera, Vector3 point)
+    /// <summary>The direction on screen in which to steer for a point that is out of view.</summary>
+    private static Vector2 WayTo(Vector3 point, Transform eye)
     {
-        var seen = camera.WorldToViewport(point);
-        if (seen.Z > 0 && new Rect(new Vector2(ViewMargin), new Vector2(1 - 2 * ViewMargin)).Contains(seen.XY))
+        // The way to what lies behind is a turn, never a dive, so all of the level distance counts as sideways.
+        var local = eye.InverseTransformPoint(point);
+        var way = local.Z > 0
+            ? local.XY
+            : new Vector2(MathF.CopySign(float.Hypot(local.X, local.Z), local.X), point.Y - eye.Position.Y);
+        return way.Normalized;
+    }
+
+    /// <summary>Places the arrow, and says whether it is needed.</summary>
+    private bool PointTo(Vector3 goal, Camera camera)
+    {
+        var seen = camera.WorldToViewport(goal);
+        if (seen.Z > 0 && View.Contains(seen.XY))
         {
-            return null;
+            Arrow.Position = camera.WorldToScreen(goal + Vector3.Up * HoverHeight) with { Z = 0 };
+            Arrow.AnchoredPosition += Vector2.UnitY * Arrow.Size.Y * HoverScale / 2;
+            (Arrow.LocalEulerAngles, Arrow.LocalScale) = (new Vector3(0, 0, 180), new Vector3(HoverScale));
+            return seen.Z > Range;
         }
 
-        // The way to what lies behind is a turn, never a dive, so all of the level distance counts as sideways.
-        var local = camera.Transform.InverseTransformPoint(point);
-        float sideways = local.Z > 0 ? local.X : MathF.CopySign(float.Hypot(local.X, local.Z), local.X);
-        return new Vector2(sideways, local.Y).Normalized;
+        var way = WayTo(goal, camera.Transform);
+        Arrow.AnchoredPosition = way * ((RectTransform)Arrow.Parent!).Size / 2;
+        Arrow.LocalEulerAngles = new Vector3(0, 0, -MathF.Atan2(way.X, way.Y) * Angles.ToDegrees);
+        Arrow.LocalScale = Vector3.One;
+        return true;
     }
 
     private void PlaceBlip(RadarMarker marker, Vector3 center, float heading)

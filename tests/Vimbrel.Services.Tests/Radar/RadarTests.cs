@@ -7,10 +7,11 @@ public sealed class RadarTests
     // The player faces east. The dish is 100 across and reaches 100.
     [Theory]
     [InlineData(50, 0, 0, 0, 25, null)]
+    [InlineData(300, 0, 0, 0, 50, 180f)]
     [InlineData(0, 0, 500, -50, 0, 90f)]
     [InlineData(-60, -5, -1, 0.5f, -30, 265f)]
     [InlineData(10, 80, 0, 0, 5, 0f)]
-    public void AGoalShowsAheadUpOnTheDishAndGetsAnArrowWhenOutOfView(
+    public void AGoalShowsAheadUpOnTheDishAndGetsAnArrowWhenFarOrOutOfView(
         float x, float y, float z, float blipX, float blipY, float? arrowAngle)
     {
         using var host = new TestHost();

@@ -52,7 +52,7 @@ public sealed class MatchScreen
                 PrimaryButton("Resume", Resume, "play"),
                 Button("Retry", Manager.OnClick_Retry, "retry"),
                 Button("Settings", Manager.OnClick_Settings, "gear"),
-                Button("Main menu", Manager.OnClick_ToMainMenu, "home")).Wide(400).At(Alignment.Center)));
+                Button("Main menu", Manager.OnClick_ToMainMenu, "home")).Spaced(12).Wide(400).At(Alignment.Center)));
         Add(SettingsWindow.Build());
     }
 
@@ -109,7 +109,7 @@ public sealed class MatchScreen
         var radar = Group(
             "Radar",
             Dial(Ring(40, 2, 0.25f), dish, Picture("plane-top", 24).At(Alignment.Center)).At(Alignment.BottomLeft),
-            Group("Edge", arrow.Named("Goal arrow").Hidden()).Filling(new Insets(40, 160, 40, 24)));
+            Group("Edge", arrow.Named("Goal arrow").Hidden()).Filling(new Insets(104, 160, 104, 32)));
         new SceneObject("Radar setup").Add(new HUDNavSetup { hudNavSystem = radar.SceneObject });
         return radar.With(new RadarSystem { Dish = dish, Arrow = arrow, Range = 240 }).Hidden();
     }

@@ -37,7 +37,7 @@ public static class ResultPanels
         Celebration("Race won", [Heading("You rule the sky!"), .. Standing(match)]);
 
     public static FocusScope RaceLost(GameplayUIManager match) =>
-        Consolation("Race lost", "medal", [Heading("Outflown this time"), .. Standing(match)]);
+        Consolation("Race lost", "coins-3", [Heading("Outflown this time"), .. Standing(match)]);
 
     public static FocusScope CourseFinished(GameplayUIManager match) =>
         Celebration("Course finished", Heading("Course complete!"), Figures(Collected()), AnotherGo(match));
