@@ -29,7 +29,8 @@ public sealed record CoinField(Template Coin, Vector3 Size, int Stock, float Ref
         Pickups.ChartedCoin, new(380, 20, 380), Stock: 80, Refill: 0.55f,
         [new(-20, 1, -200), new(150, 3, 20), new(-120, 5, 130)]);
 
-    public bool IsNear(Vector3 point) => Vector3.Max(Vector3.Abs(point - Center) - Size / 2, Vector3.Zero).Length() < Moat;
+    public bool IsNear(Vector3 point) =>
+        Vector3.Max(Vector3.Abs(point - Center) - Size / 2, Vector3.Zero).Length() < Moat;
 
     public void Build()
     {

@@ -25,7 +25,8 @@ public static class GameplayScene
         var course = new SceneObject("Checkpoints").Add<CheckpointHandler>();
         foreach (var (point, facing) in Course.Hoops)
         {
-            var gate = Gate.Build($"Checkpoint {course.checkpoints.Count + 1}", course.SceneObject, point, facing, CheckpointScale);
+            string name = $"Checkpoint {course.checkpoints.Count + 1}";
+            var gate = Gate.Build(name, course.SceneObject, point, facing, CheckpointScale);
             gate.SceneObject.Tag = Tags.Checkpoint;
             gate.Marker.Enabled = true;
             course.checkpoints.Add(gate.SceneObject.Add<Checkpoint>());

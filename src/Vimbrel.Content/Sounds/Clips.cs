@@ -13,7 +13,8 @@ public static class Clips
     public static readonly AudioClip Chime = Run("Chime", Instruments.Bell, 0.14f, 0.05f, "F#6", "A6", "D7");
 
     /// <summary>For a hoop: lower and longer than a coin's chime.</summary>
-    public static readonly AudioClip Flourish = Run("Flourish", Instruments.Bell, 0.16f, 0.06f, "D5", "F#5", "A5", "D6");
+    public static readonly AudioClip Flourish =
+        Run("Flourish", Instruments.Bell, 0.16f, 0.06f, "D5", "F#5", "A5", "D6");
 
     /// <summary>Notes in quick succession, in a clip that ends as the last one does.</summary>
     private static AudioClip Run(string name, Instrument instrument, float gain, float each, params string[] notes) =>

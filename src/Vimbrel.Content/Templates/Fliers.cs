@@ -33,7 +33,7 @@ public static class Fliers
         templates =
         [
             .. Livery.Rivals.Select((livery, i) => new TemplateData(
-                new Template(livery.Name, () => BuildRival(livery, SlowestRival + i * RivalSpeedStep)), probability: 1)),
+                new Template(livery.Name, () => BuildRival(livery, SlowestRival + i * RivalSpeedStep)), 1)),
         ],
     };
 

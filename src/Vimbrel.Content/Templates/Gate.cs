@@ -30,7 +30,8 @@ public sealed class Gate : Behaviour
         var look = HoopLook.Build(gate);
         var middle = look.Transform.LocalPosition = Vector3.Up * (point.Spin == 0 ? 0 : SpinRadius);
         gate.Add(new BoxCollider { Center = middle + Vector3.Forward * Setback / scale, Size = new(Width, Width, 1) });
-        return gate.Add(new Gate(look, gate.Add(new RadarMarker { Blip = Blips.Goal, IsGoal = true, Enabled = false })));
+        var marker = gate.Add(new RadarMarker { Blip = Blips.Goal, IsGoal = true, Enabled = false });
+        return gate.Add(new Gate(look, marker));
     }
 
     protected override void OnLateUpdate() => look.IsCurrent = Marker.Enabled;

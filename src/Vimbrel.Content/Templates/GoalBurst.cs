@@ -2,7 +2,7 @@ using Vimbrel.Services.Radar;
 
 namespace Vimbrel.Content.Templates;
 
-/// <summary>Throws sparks around the aircraft as it reaches its goal. It must come before what moves the goal on.</summary>
+/// <summary>Throws sparks as the aircraft reaches its goal. It must come before what moves the goal on.</summary>
 public sealed class GoalBurst : Behaviour
 {
     protected override void OnTriggerEnter(Collider other)

@@ -11,7 +11,8 @@ public static class Pickups
     public static Template Coin { get; } = new("Coin", BuildCoin);
 
     /// <summary>A coin that shows on the radar.</summary>
-    public static Template ChartedCoin { get; } = new("Coin", () => BuildCoin().Add(new RadarMarker { Blip = Blips.Coin }));
+    public static Template ChartedCoin { get; } =
+        new("Coin", () => BuildCoin().Add(new RadarMarker { Blip = Blips.Coin }));
 
     public static Template CoinBurst { get; } = new("Coin burst", () => GameSound.AddChime(SparkBurst.Build()));
 

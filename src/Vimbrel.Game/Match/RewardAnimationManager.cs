@@ -3,7 +3,7 @@ using static System.FormattableString;
 
 namespace Vimbrel.Game.Match;
 
-/// <summary>Announces rewards in short pop-ups, which also run during a pause. One that is not set is skipped.</summary>
+/// <summary>Announces rewards in pop-ups, which also run during a pause. One that is not set is skipped.</summary>
 public sealed class RewardAnimationManager : SingletonBehaviour<RewardAnimationManager>
 {
     public SceneObject? coinAnimation;

@@ -41,7 +41,7 @@ public abstract class ControlRig : UiBehaviour
     private static float Follow(float value, float key) =>
         key == 0 && MathF.Abs(value) < 0.001f
             ? 0
-            : float.Lerp(value, key, Ease.Approach(key == 0 ? ReleaseHalfLife : PressHalfLife, Clock.Delta));
+            : float.Lerp(value, key, Smoothing.Share(key == 0 ? ReleaseHalfLife : PressHalfLife, Clock.Delta));
 
     private void Deflect(Vector2 deflection)
     {

@@ -4,13 +4,16 @@ using Vimbrel.Services.Radar;
 
 namespace Vimbrel.Content.Tests.Match;
 
-/// <summary>Flies as a player at the keyboard does: it looks at the scene, and only holds and lets go of the arrows.</summary>
+/// <summary>Flies as a player at the keyboard does: it looks at the scene, and only works the arrow keys.</summary>
 public sealed class Autopilot(TestHost game)
 {
     /// <summary>How long the aircraft goes on turning after the key is up.</summary>
     private const float Lag = 0.2f;
 
     private const float GoodEnough = 3;
+
+    /// <summary>How near is near enough, for a hoop and for the magnet alike.</summary>
+    private const float Reach = 10;
 
     private readonly FlightModel aircraft = SceneObject.FindAny<FlightModel>()!;
     private readonly List<SceneObject> coins = [];
@@ -31,7 +34,8 @@ public sealed class Autopilot(TestHost game)
     {
         if (goal?.Find<RadarMarker>()?.IsActiveAndEnabled != true)
         {
-            goal = SceneObject.FindAll<RadarMarker>().Single(marker => marker is { IsGoal: true, Enabled: true }).Transform;
+            goal = SceneObject.FindAll<RadarMarker>()
+                .Single(marker => marker is { IsGoal: true, Enabled: true }).Transform;
         }
 
         float distance = Vector3.Distance(Position, goal.Position);
@@ -46,20 +50,21 @@ public sealed class Autopilot(TestHost game)
     }
 
     private float Effort(Vector3 point) =>
-        Vector3.Distance(Position, point) + MathF.Abs(BearingOf(point)) + (IsInsideTurn(point, slack: 10) ? 200 : 0);
+        Vector3.Distance(Position, point) + MathF.Abs(BearingOf(point)) + (IsInsideTurn(point) ? 200 : 0);
 
     private float BearingOf(Vector3 point) =>
         Angles.Between(aircraft.Heading, MathF.Atan2(point.X - Position.X, point.Z - Position.Z) * Angles.ToDegrees);
 
-    private bool IsInsideTurn(Vector3 point, float slack)
+    private bool IsInsideTurn(Vector3 point)
     {
         var pivot = Position + aircraft.Transform.Right * MathF.Sign(BearingOf(point)) * aircraft.Type.TurnRadius;
-        return float.Hypot(point.X - pivot.X, point.Z - pivot.Z) < aircraft.Type.TurnRadius - slack;
+        return float.Hypot(point.X - pivot.X, point.Z - pivot.Z) < aircraft.Type.TurnRadius - Reach;
     }
 
     private void SteerFor(Vector3 point)
     {
-        float turn = IsInsideTurn(point, slack: 10) ? 0 : BearingOf(point) - aircraft.Turn * aircraft.Type.TurnRate * Lag;
+        float overrun = aircraft.Turn * aircraft.Type.TurnRate * Lag;
+        float turn = IsInsideTurn(point) ? 0 : BearingOf(point) - overrun;
         float slope = MathF.Asin((point - Position).Normalized.Y) * Angles.ToDegrees;
         game.Hold(Key.Right, turn > GoodEnough);
         game.Hold(Key.Left, turn < -GoodEnough);

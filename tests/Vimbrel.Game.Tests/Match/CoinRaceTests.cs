@@ -81,7 +81,8 @@ public sealed class CoinRaceTests : MatchTest
         var names = new List<string>();
         foreach (int coins in (int[])[2, 5, 7])
         {
-            names.Add(Make(new AIControl { Enabled = false, coinDetector = Make(new CoinDetector()) }).coinDetector.aiName);
+            var rival = Make(new AIControl { Enabled = false, coinDetector = Make(new CoinDetector()) });
+            names.Add(rival.coinDetector.aiName);
             Pocket.OfMatch.EarnCurrency(Coin, coins, names[^1]);
         }
 
@@ -111,5 +112,6 @@ public sealed class CoinRaceTests : MatchTest
     private static SceneObject MakeCoin(float x) => Solid(Make(new Game.Match.Spawning.Spawner(), x), Tags.Coin);
 
     private static CoinDetector Detector(bool isPlayer, float x) =>
-        Solid(Make(new CoinDetector { isPlayer = isPlayer, effectTemplate = Effect }, x), moves: true).Get<CoinDetector>();
+        Solid(Make(new CoinDetector { isPlayer = isPlayer, effectTemplate = Effect }, x), moves: true)
+            .Get<CoinDetector>();
 }

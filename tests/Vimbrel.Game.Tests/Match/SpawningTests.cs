@@ -48,7 +48,8 @@ public sealed class SpawningTests
         Assert.All(holder.Transform.Children, thing =>
         {
             Assert.Equal("Picked", thing.Name);
-            Assert.True(Vector3.LessThanOrEqualAll(Vector3.Abs(thing.Position - new Vector3(10, 100, 0)), new(1, 2, 3)));
+            var offCenter = Vector3.Abs(thing.Position - new Vector3(10, 100, 0));
+            Assert.True(Vector3.LessThanOrEqualAll(offCenter, new Vector3(1, 2, 3)));
         });
     }
 

@@ -8,7 +8,8 @@ public sealed class Confetti : UiBehaviour
 {
     private const int Count = 70;
 
-    private static readonly Color[] Colors = [Palette.Gold, Palette.Success, Palette.Danger, Palette.Gem, Palette.Paper];
+    private static readonly Color[] Colors =
+        [Palette.Gold, Palette.Success, Palette.Danger, Palette.Gem, Palette.Paper];
 
     private float age;
 

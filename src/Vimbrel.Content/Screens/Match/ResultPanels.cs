@@ -43,7 +43,10 @@ public static class ResultPanels
         Celebration("Course finished", Heading("Course complete!"), Figures(Collected()), AnotherGo(match));
 
     private static SceneItem[] Standing(GameplayUIManager match) =>
-        [Figures(Figure("flag", "Place", () => Ordinal(match.playerPosition), Palette.Blue), Collected()), AnotherGo(match)];
+    [
+        Figures(Figure("flag", "Place", () => Ordinal(match.playerPosition), Palette.Blue), Collected()),
+        AnotherGo(match),
+    ];
 
     private static StackLayout AnotherGo(GameplayUIManager match) =>
         SideBySide(PrimaryButton("Retry", match.OnClick_Retry, "retry"), MainMenu(match));
@@ -81,9 +84,11 @@ public static class ResultPanels
     private static StackLayout Collected() =>
         Figure("coin", "Collected", () => $"{Pocket.OfMatch.GetCurrency(Economy.Currency.Coin)}");
 
-    private static StackLayout Figure(string icon, string caption, Func<string> value, Color? tint = null) =>
-        Column(Row(Picture(icon, 36).Tinted(tint ?? Color.White), Text(Heading("", 28), value)).Spaced(8), Caption(caption))
-            .Spaced(0).Padded(8).On(Palette.Well);
+    private static StackLayout Figure(string icon, string caption, Func<string> value, Color? tint = null)
+    {
+        var figure = Row(Picture(icon, 36).Tinted(tint ?? Color.White), Text(Heading("", 28), value)).Spaced(8);
+        return Column(figure, Caption(caption)).Spaced(0).Padded(8).On(Palette.Well);
+    }
 
     private static Label Text(Label label, Func<string> text) => label.With(new ResultText(text));
 }

@@ -2,7 +2,7 @@ using Vimbrel.Game.Player;
 
 namespace Vimbrel.Game.Match.Arcade;
 
-/// <summary>A course of hoops, flown in order against a countdown. Each hoop buys time, and the last one wins.</summary>
+/// <summary>Hoops to be flown in order against a countdown. Each hoop buys time, and the last one wins.</summary>
 public sealed class Level : Behaviour
 {
     public const float LeastBonus = 5;

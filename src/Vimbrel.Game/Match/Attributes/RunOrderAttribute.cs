@@ -1,6 +1,6 @@
 namespace Vimbrel.Game.Match.Attributes;
 
-/// <summary>Names the behaviours that a behaviour is meant to run before or after. The engine does not read it.</summary>
+/// <summary>Names what a behaviour is meant to run before or after. The engine does not read it.</summary>
 [AttributeUsage(AttributeTargets.Class, AllowMultiple = true)]
 public abstract class RunOrderAttribute : Attribute
 {

@@ -3,7 +3,7 @@ using Vimbrel.Toolkit.Collections;
 
 namespace Vimbrel.Game.Match.Coins;
 
-/// <summary>Picks up the coins that it touches: into the pocket for the player, under its own name for a rival.</summary>
+/// <summary>Picks up coins: into the pocket for the player, under its own name for a rival.</summary>
 public sealed class CoinDetector : Behaviour
 {
     private static readonly string[] CallSigns =

@@ -2,7 +2,7 @@ using Vimbrel.Game.Match.Spawning;
 
 namespace Vimbrel.Game.Match.Fliers;
 
-/// <summary>Makes the rivals, one under each spawn point. Its object must also carry an <see cref="AIStartup"/>.</summary>
+/// <summary>Makes a rival under each spawn point. Its object must also carry an <see cref="AIStartup"/>.</summary>
 public sealed class AISpawner : Behaviour
 {
     public int numberOfPlanes = 3;

@@ -19,7 +19,7 @@ public sealed class Scoreboard : Behaviour
 
     private readonly List<ScoreItem> ranking = [];
 
-    /// <summary>Puts the rows in order, most coins first, and records the player's rank. Ties keep their order.</summary>
+    /// <summary>Sorts the rows, most coins first, and records the player's rank. Ties keep their order.</summary>
     public void SortSiblingsByScore()
     {
         ranking.Clear();
