@@ -26,7 +26,7 @@ internal static class LevelSelectionScene
         var chart = Shape(CourseChart.Of(level.Course), Color.White).Sized(CourseChart.Width, CourseChart.Height);
         if (number > newest)
         {
-            chart.Holding(Shape(Shapes.Rounded(12), Palette.Ink with { A = 0.35f }).Filling(), Picture("lock", 48));
+            chart.Holding(Shape(Shapes.Circle, Palette.Ink).Sized(56, 56).Holding(Picture("lock", 32)));
         }
 
         var content = Column(

@@ -81,5 +81,5 @@ internal static class WheelWindow
             Card("You won!",
                 Row(Glory(240, Picture("coins-1", 144).As(out roulette.FinalPrizeImge))),
                 Row(Heading("", 44).As(out roulette.FinalPrizeText), Heading("Coins", 44)).Spaced(12),
-                PrimaryButton("Collect", roulette.Claimed)).Wide(360).At(Alignment.Center, x: 264));
+                PrimaryButton("Collect", roulette.Claimed)).Wide(328).At(Alignment.Center, x: 232));
 }
