@@ -9,7 +9,7 @@ internal static class LoadingWindow
     public static LoadingScreen Build()
     {
         var screen = new LoadingScreen();
-        var card = Card(Picture("logo", 144), Bar(out screen.fill, Palette.Gold, 480, 28), Heading("Loading…", 26));
+        var card = Card(Picture("mode-arcade", 240), Heading("Loading…", 28), Bar(out screen.fill, Palette.Gold, 400));
         screen.fill.FillAmount = 0;
         return Dialog("Loading", null, card).SceneObject.Add(screen);
     }
