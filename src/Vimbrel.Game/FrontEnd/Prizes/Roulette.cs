@@ -55,9 +55,9 @@ public sealed class Roulette : Behaviour
     /// <summary>From the press until the prize is paid.</summary>
     public bool IsSpinning => inRotate != Idle || done;
 
-    /// <summary>Above 0 and up to 360, so that every angle lies in a sector.</summary>
-    private float Angle => Transform.EulerAngles.Z is > 0 and var angle ? angle : 360;
+    private float Angle => Transform.EulerAngles.Z;
 
+    /// <summary>A boundary belongs to the sector below it, and 0 counts as 360.</summary>
     private int PrizeUnderPointer => (int)MathF.Ceiling(Angle / SectorAngle) % SectorCount;
 
     public static float AngleOfPrize(int index) => ((index + SectorCount - 1) % SectorCount + 0.5f) * SectorAngle;
