@@ -9,12 +9,6 @@ public static class Ease
     public static float OutBack(float t) => 1 + (t - 1) * (t - 1) * (2.7f * (t - 1) + 1.7f);
 
     /// <summary>
-    /// The share of the remaining way to cover in a frame so that half of it is covered every
-    /// <paramref name="halfLife"/> seconds, at any frame rate.
-    /// </summary>
-    public static float Approach(float halfLife, float delta) => 1 - MathF.Pow(0.5f, delta / halfLife);
-
-    /// <summary>
     /// One frame of a critically damped spring that takes about <paramref name="smoothTime"/> seconds to reach its
     /// goal. The caller keeps the velocity.
     /// </summary>

@@ -29,7 +29,10 @@ public sealed class RadarTests
         var blip = (RectTransform)Assert.Single(dish.Children);
         Assert.True(Vector2.Distance(new Vector2(blipX, blipY), blip.AnchoredPosition) < 0.01f);
         Assert.Equal(arrowAngle is not null, arrow.SceneObject.IsActive);
-        Assert.Equal(0, Angles.Between(arrowAngle ?? 0, arrow.LocalEulerAngles.Z), tolerance: 1f);
+        if (arrowAngle is { } angle)
+        {
+            Assert.Equal(0, Angles.Between(angle, arrow.LocalEulerAngles.Z), tolerance: 1f);
+        }
 
         goal.Enabled = false;
         host.Step();

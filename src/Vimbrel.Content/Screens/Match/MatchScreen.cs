@@ -22,7 +22,7 @@ public sealed class MatchScreen
     private static readonly Template FlyingCoin = new("Flying coin", () => Picture("coin", 36).With(new UICoin()));
 
     private readonly FocusScope hud;
-    private readonly Canvas dialogs;
+    private readonly Canvas panels;
 
     /// <param name="objective">Shown for the first seconds, with the controls.</param>
     public MatchScreen(string title, string objective)
@@ -35,14 +35,14 @@ public sealed class MatchScreen
             Rig("stick-arrows", (knob, travel) => new TouchRig { Knob = knob, Travel = travel })
                 .AsObject(out Manager.touchRig),
             Rig("tilt", (knob, travel) => new TiltRig { Knob = knob, Travel = travel }).AsObject(out Manager.tiltRig),
-            CoinCounter().At(Alignment.TopLeft).Hidden().AsObject(out Manager.coinHUD),
             GlyphButton("Pause", "pause", Manager.OnClick_Pause).At(Alignment.TopRight));
         hud.Navigates = false;
         (tilts ? Manager.touchRig : Manager.tiltRig).SetActive(false);
         Canvas("Match", Layers.Scene, hud).With(Manager);
 
         // On a canvas of their own, so that coins still in flight pass under them.
-        dialogs = Canvas("Match dialogs", Layers.Scene + 1);
+        panels = Canvas("Match panels", Layers.Scene + 1);
+        Manager.coinHUD = Add(CoinCounter().At(Alignment.TopLeft, Margin, Margin).Hidden());
         Manager.objectivePanel = Add(Objective(title, objective, tilts).At(Alignment.TopLeft, Margin, Margin));
         Manager.pausePanel = Add(Dialog(
             "Paused",
@@ -61,7 +61,7 @@ public sealed class MatchScreen
     /// <summary>Puts a panel over the match, and over those added before it.</summary>
     public SceneObject Add(SceneItem panel)
     {
-        dialogs.Holding(panel);
+        panels.Holding(panel);
         return panel.Transform.SceneObject;
     }
 
