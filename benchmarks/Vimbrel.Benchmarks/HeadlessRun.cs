@@ -28,6 +28,10 @@ internal sealed class HeadlessRun : IHost, IDisposable
 
     public void Step() => runtime.Step(1 / 60f);
 
+    /// <summary>Thirty times from the request for a scene to the end of its first frame.</summary>
+    public List<Sample> TimeLoads(Action request) =>
+        [.. Enumerable.Range(0, 30).Select(_ => Sample.Of(request + Step))];
+
     public void Hold(Key key) => runtime.Post(new HostEvent(HostEventKind.KeyDown) { Key = key });
 
     public bool OpenAddress(string address) => false;

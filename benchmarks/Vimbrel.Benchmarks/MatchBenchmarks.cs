@@ -46,14 +46,7 @@ internal static class MatchBenchmarks
     {
         using var run = new HeadlessRun(GameManager.ArcadeScene);
         GameManager.Instance.CurrentLevel = level;
-        return
-        [
-            .. Enumerable.Range(0, 30).Select(_ => Sample.Of(() =>
-            {
-                GameManager.Instance.RestartGame();
-                run.Step();
-            })),
-        ];
+        return run.TimeLoads(GameManager.Instance.RestartGame);
     }
 
     /// <summary>Straight on for a while, which takes the aircraft among the coins, and then in circles.</summary>

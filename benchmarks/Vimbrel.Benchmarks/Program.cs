@@ -20,3 +20,10 @@ foreach (string scene in (string[])[GameManager.RoyaleScene, GameManager.ArcadeS
         $"{scene}: {quiet.Count(frame => frame.Bytes > 0)} of {quiet.Count} quiet frames allocate, "
         + $"{quiet.Sum(frame => frame.Bytes)} bytes in all (aim: none)");
 }
+
+foreach (string scene in (string[])["Splash", "MainMenu", "Selection", "ModeSelection", "LevelSelection"])
+{
+    using var run = new HeadlessRun(scene);
+    var loads = run.TimeLoads(() => SceneLoader.Load(scene));
+    Console.WriteLine($"Return to {scene}: {Sample.Summarise(loads)} (aim: 100 ms)");
+}
