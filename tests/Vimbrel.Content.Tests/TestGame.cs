@@ -12,4 +12,18 @@ public sealed partial class TestGame() : TestHost(VimbrelGame.Definition)
         game.Start(scene);
         return game;
     }
+
+    /// <summary>Launches again from the disk as it is now, without what a quit would save.</summary>
+    public void Crash(string? scene = null)
+    {
+        var files = Directory.GetFiles(DataFolder).ToDictionary(path => path, File.ReadAllBytes);
+        Runtime.Dispose();
+        Array.ForEach(Directory.GetFiles(DataFolder), File.Delete);
+        foreach (var (path, bytes) in files)
+        {
+            File.WriteAllBytes(path, bytes);
+        }
+
+        Start(scene);
+    }
 }

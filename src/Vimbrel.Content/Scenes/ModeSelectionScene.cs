@@ -3,6 +3,7 @@ using Vimbrel.Content.Screens;
 using Vimbrel.Content.Theme;
 using Vimbrel.Game.Ads;
 using Vimbrel.Game.FrontEnd.Selection;
+using Vimbrel.Game.Match;
 using static Vimbrel.Content.Theme.Ui;
 
 namespace Vimbrel.Content.Scenes;
@@ -16,7 +17,7 @@ internal static class ModeSelectionScene
         var modes = new ModeSelection
         {
             gameplayArcadeSceneName = "LevelSelection",
-            gameplayRoyaleSceneName = "Gameplay_Royale",
+            gameplayRoyaleSceneName = GameManager.RoyaleScene,
             arcadeButton = Mode("Arcade", "mode-arcade", "Fly through every hoop before the clock runs out."),
             battleRoyaleButton = Mode("Royale", "mode-royale", "Race rival pilots to collect the most coins."),
         };

@@ -22,7 +22,6 @@ internal sealed class SceneSystem(Runtime runtime)
     private void Load(int index)
     {
         runtime.Objects.Unload(includeSurvivors: false);
-        Preferences.Save();
 
         var recipe = runtime.Game.Scenes[index];
         var old = Active;
@@ -30,5 +29,8 @@ internal sealed class SceneSystem(Runtime runtime)
         Guarded.Call(runtime.Objects.Build, recipe.Build);
         Guarded.Raise(ActiveChanged, listener => listener(old, Active));
         Guarded.Raise(Loaded, listener => listener(Active));
+
+        // Last, so that what the listeners have just written is kept too.
+        Preferences.Save();
     }
 }

@@ -54,6 +54,21 @@ public sealed class GiftJourneys
     }
 
     [Fact]
+    public void ACrashAfterThePrizeDoesNotGiveTheSpinBack()
+    {
+        using var game = TestGame.AtMainMenu();
+        Wheel.IncreaseSpin();
+        game.RelaunchToMainMenu();
+        game.Click("Wheel");
+        game.Click("Spin");
+        game.StepUntil(() => game.CanClick("Collect"));
+        int prize = int.Parse(Wheel.FinalPrizeText.Text);
+
+        game.Crash("MainMenu");
+        Assert.Equal(((prize, 0), 0), (game.Balance, Wheel.AvailableNumberofSpin));
+    }
+
+    [Fact]
     public void ClaimsOneDailyRewardEachDay()
     {
         using var game = TestGame.AtMainMenu();

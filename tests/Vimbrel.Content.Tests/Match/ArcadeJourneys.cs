@@ -38,6 +38,22 @@ public sealed class ArcadeJourneys : IDisposable
         Assert.Equal(11, GameManager.Instance.UnlockedLevelCount);
     }
 
+    [Fact]
+    public void ADoubleClickWithinOneSlowFrameUnlocksOneLevelWhichSurvivesACrash()
+    {
+        game.StartArcadeLevel(1);
+        game.FlyCourse();
+        var next = TestHost.CenterOf(game.Control("Next"));
+        game.Post(HostEventKind.PointerDown, next);
+        game.Post(HostEventKind.PointerUp, next);
+        game.Click(next);
+        game.Step();
+        Assert.Equal(2, GameManager.Instance.CurrentLevel);
+
+        game.Crash();
+        Assert.Equal(2, GameManager.Instance.UnlockedLevelCount);
+    }
+
     [Theory]
     [InlineData("Next")]
     [InlineData("Retry")]
@@ -51,13 +67,7 @@ public sealed class ArcadeJourneys : IDisposable
 
         game.Click(button);
         game.Step();
-
-        // As the disk has it now, before a quit could save anything more.
-        string path = Path.Combine(game.DataFolder, "gameData.json");
-        byte[] saved = File.ReadAllBytes(path);
-        game.Runtime.Dispose();
-        File.WriteAllBytes(path, saved);
-        game.Start();
+        game.Crash();
         Assert.Equal(earned, SavedCoins);
     }
 

@@ -21,12 +21,12 @@ public sealed class LevelTests
     }
 
     [Theory]
-    [InlineData(1, 10)]
-    [InlineData(6, 10)]
-    [InlineData(10, 10)]
-    [InlineData(1, 240)]
-    [InlineData(10, 240)]
-    public void TheFrameRateDoesNotDecide(int level, int framesPerSecond) => Win(level, aircraft: 2, framesPerSecond);
+    [MemberData(nameof(Levels))]
+    public void TheFrameRateDoesNotDecide(int level)
+    {
+        Win(level, aircraft: 2, framesPerSecond: 10);
+        Win(level, aircraft: 2, framesPerSecond: 240);
+    }
 
     [Theory]
     [MemberData(nameof(Levels))]

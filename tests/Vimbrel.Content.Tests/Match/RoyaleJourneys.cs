@@ -1,7 +1,10 @@
+using System.Text.RegularExpressions;
 using Vimbrel.Content.World;
 using Vimbrel.Game.Match;
+using Vimbrel.Game.Match.Coins;
 using Vimbrel.Game.Match.Fliers;
 using Vimbrel.Game.Match.Royale;
+using Vimbrel.Game.Player;
 
 namespace Vimbrel.Content.Tests.Match;
 
@@ -26,14 +29,16 @@ public sealed class RoyaleJourneys
         int place = SceneObject.FindAny<Scoreboard>()!.playerScoreItem!.Transform.SiblingIndex + 1;
         Assert.Equal(chases, place == 1);
         Assert.True(game.Shows(chases ? "You rule the sky!" : "Outflown"));
-        Assert.Contains(game.Texts, text => text.Length == 3 && text.StartsWith($"{place}"));
+        Assert.Contains(game.Texts, text => Regex.IsMatch(text, $"^{place}(st|nd|rd|th)$"));
         Assert.Equal(1, Clock.Scale);
         Assert.False(game.CanClick("Pause"));
         Assert.True(game.CanClick("Main menu"));
 
         game.Choose("Retry");
+        int collected = Pocket.OfMatch.GetCurrency(Economy.Currency.Coin);
         game.Step();
         Assert.True(game.Shows("90") && !game.ShowsDialog);
+        Assert.Equal($"{collected}", game.OnDisk("Economy_Coin"));
     }
 
     [Theory]

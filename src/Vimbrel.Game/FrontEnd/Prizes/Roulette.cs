@@ -101,6 +101,9 @@ public sealed class Roulette : Behaviour
         FinalPrizeImge.Sprite = prizes.PrizeSprites[Score];
         Economy.Instance.EarnCurrency(Economy.Currency.Coin, prizes.Prizeint[Score]);
         Economy.Instance.SaveToStorage();
+
+        // The prize is on disk now, so the spin that it cost must be too.
+        Preferences.Save();
         Prizepanel.SetActive(true);
     }
 

@@ -22,6 +22,6 @@ public sealed class LevelSelection : SelectionStep
     private static void OnClick_LevelButton(Button button, int level)
     {
         GameManager.Instance.CurrentLevel = level;
-        AdsIntermissionScreen.Instance.Show(static () => SceneLoader.Load("Gameplay_Arcade"));
+        AdsIntermissionScreen.Instance.Show(static () => SceneLoader.Load(GameManager.ArcadeScene));
     }
 }

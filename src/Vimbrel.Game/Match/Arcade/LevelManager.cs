@@ -7,11 +7,20 @@ public sealed class LevelManager : SingletonBehaviour<LevelManager>
 {
     public List<Level> levels = [];
 
+    private bool isLeaving;
+
     /// <summary>Level numbers beyond the last level start over with the first.</summary>
     public Level GetCurrentLevel() => levels[(GameManager.Instance.CurrentLevel - 1) % Math.Max(1, levels.Count)];
 
     public void NextLevel()
     {
+        // The scene lasts until the next frame, and a slow frame can hold both halves of a double click.
+        if (isLeaving)
+        {
+            return;
+        }
+
+        isLeaving = true;
         GameManager.Instance.CurrentLevel++;
         GameManager.Instance.RestartGame();
     }
