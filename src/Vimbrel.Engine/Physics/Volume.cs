@@ -29,7 +29,7 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
                 return t;
             }
 
-            if (t == 1 || gap - Touching > length * (1 - t))
+            if (t == 1 || !float.IsFinite(gap + length) || gap - Touching > length * (1 - t))
             {
                 return null;
             }

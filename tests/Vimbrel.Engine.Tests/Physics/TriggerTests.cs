@@ -64,6 +64,17 @@ public sealed class TriggerTests : IDisposable
         Assert.Equal(["body.touch near", "body.touch far"], Touches.Where(line => line.StartsWith("body")));
     }
 
+    [Fact]
+    public void A_body_whose_place_is_not_a_number_touches_nothing_and_the_frame_ends()
+    {
+        Make("coin", "sphere", Vector3.Zero);
+        Make("body", "sphere", new Vector3(float.NaN), isBody: true);
+
+        host.Step(2);
+
+        Assert.Empty(Touches);
+    }
+
     private Transform Make(string name, string shape, Vector3 position, bool isBody = false)
     {
         var thing = Probe.Make(name, trace).SceneObject;
