@@ -68,8 +68,8 @@ public static class RichText
             ["b"] => new TextStyle(IsBold: true),
             ["i"] => new TextStyle(IsItalic: true),
             ["color", var value] when ParseColor(value) is { } color => new TextStyle(Color: color),
-            ["size", var value] when float.TryParse(value, CultureInfo.InvariantCulture, out float size) && size > 0
-                => new TextStyle(Size: size),
+            ["size", var value] when float.TryParse(value, CultureInfo.InvariantCulture, out float size)
+                && size is > 0 and < float.PositiveInfinity => new TextStyle(Size: size),
             _ => null,
         };
         if (style is { } opening)

@@ -61,16 +61,14 @@ public class TextField : Selectable, IDragHandler
 
     public void OnDrag(PointerEvent pointer) => MoveCaret(IndexAt(pointer.Position), extend: true);
 
-    /// <summary>Replaces the selection with as much of the text as fits.</summary>
+    /// <summary>Replaces the selection with as much of the text as fits, if any of it can be shown.</summary>
     internal void Insert(string typed)
     {
-        var (start, end) = Selection;
-        string rest = Text.Remove(start, end - start);
-        var clean = new StringInfo(string.Concat(typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune))));
-        int fitting = Math.Min(clean.LengthInTextElements, CharacterLimit - new StringInfo(rest).LengthInTextElements);
-        string added = fitting > 0 ? clean.SubstringByTextElements(0, fitting) : "";
-        label.Text = rest.Insert(start, added);
-        MoveCaret(start + added.Length, extend: false);
+        string printable = string.Concat(typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune)));
+        if (printable != "")
+        {
+            ReplaceSelection(new StringInfo(printable));
+        }
     }
 
     internal override bool OnKey(Key key, bool shift)
@@ -103,6 +101,9 @@ public class TextField : Selectable, IDragHandler
         return true;
     }
 
+    // The layout may have changed its width since the caret last moved.
+    protected override void OnLateUpdate() => ScrollToCaret();
+
     private IEnumerable<int> Boundaries() => StringInfo.ParseCombiningCharacters(Text).Append(Text.Length);
 
     private int Before(int index) => Boundaries().LastOrDefault(boundary => boundary < index);
@@ -132,17 +133,31 @@ public class TextField : Selectable, IDragHandler
         MoveCaret(Text.Length, extend: true);
     }
 
+    private void ReplaceSelection(StringInfo text)
+    {
+        var (start, end) = Selection;
+        string rest = Text.Remove(start, end - start);
+        int fitting = Math.Min(text.LengthInTextElements, CharacterLimit - new StringInfo(rest).LengthInTextElements);
+        string added = fitting > 0 ? text.SubstringByTextElements(0, fitting) : "";
+        label.Text = rest.Insert(start, added);
+        MoveCaret(start + added.Length, extend: false);
+    }
+
     private void Erase(int to)
     {
         Anchor = to;
-        Insert("");
+        ReplaceSelection(new StringInfo());
     }
 
     private void MoveCaret(int index, bool extend)
     {
         (Caret, editedAt) = (index, Clock.RealTime);
         Anchor = extend ? Anchor : index;
+        ScrollToCaret();
+    }
 
+    private void ScrollToCaret()
+    {
         float room = Math.Max(0, label.RectTransform.Size.X - CaretGraphic.Width);
         float x = OffsetOf(Caret);
         float scroll = Math.Clamp(-label.RectTransform.AnchoredPosition.X, x - room, x);

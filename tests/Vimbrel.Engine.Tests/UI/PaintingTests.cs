@@ -7,6 +7,7 @@ public class PaintingTests : UiFixture
     [Theory]
     [InlineData("<b>a</b><color=#FF0000>b</color><size=9><i>c</i></size>", "abc")]
     [InlineData("1 < 2 <unknown> <color=nope>", "1 < 2 <unknown> <color=nope>")]
+    [InlineData("<size=Infinity><size=0>", "<size=Infinity><size=0>")]
     [InlineData("<color=brown>😀", "😀")]
     public void Only_known_tags_are_stripped(string text, string plain) => Assert.Equal(plain, RichText.Strip(text));
 

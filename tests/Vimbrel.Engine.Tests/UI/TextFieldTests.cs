@@ -57,4 +57,25 @@ public class TextFieldTests : UiFixture
         Assert.Equal(new string('m', 30), field.Text);
         Assert.InRange(Host.Runtime.Draw().UiVertices[^1].Position.X, 680, 691);
     }
+
+    [Fact]
+    public void Pasting_nothing_keeps_the_selected_text()
+    {
+        field.Text = "Amelia";
+        Host.Clipboard = "\n";
+
+        Host.Press(Key.Paste);
+
+        Assert.Equal("Amelia", field.Text);
+    }
+
+    [Fact]
+    public void A_text_that_was_set_before_the_field_got_its_width_shows_from_its_start()
+    {
+        field.Text = "A rather long name";
+        field.RectTransform.SizeDelta = new Vector2(400, 100);
+        Host.Step();
+
+        Assert.Equal(RectOf(field).X, RectOf(field.FindInChildren<Label>()!).X);
+    }
 }
