@@ -11,6 +11,7 @@ public abstract class Behaviour : Component
     private static readonly ConcurrentDictionary<Type, (bool Update, bool LateUpdate)> Overrides = [];
 
     private bool hasRoutines;
+    private bool isBeingCreated;
 
     public bool Enabled
     {
@@ -113,7 +114,7 @@ public abstract class Behaviour : Component
             StopAllRoutines();
         }
 
-        bool live = Enabled && SceneObject.IsActive && !IsHeld;
+        bool live = Enabled && SceneObject.IsActive && !IsHeld && !isBeingCreated;
         if (live == IsActiveAndEnabled)
         {
             return;
@@ -206,8 +207,9 @@ public abstract class Behaviour : Component
     {
         if (!IsCreated && !IsHeld && SceneObject.IsActive)
         {
-            IsCreated = true;
+            IsCreated = isBeingCreated = true;
             Deliver(Callback.Create);
+            isBeingCreated = false;
         }
     }
 

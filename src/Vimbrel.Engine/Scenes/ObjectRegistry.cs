@@ -26,7 +26,10 @@ internal sealed class ObjectRegistry
         }
     }
 
-    /// <summary>Runs a recipe, holding back the callbacks of what it makes until all of it stands.</summary>
+    /// <summary>
+    /// Runs a recipe, holding back the callbacks of what it makes until all of it stands. If it throws, what it has
+    /// made never wakes, and goes at the end of the frame.
+    /// </summary>
     public void Build(Action recipe)
     {
         if (isBuilding)
@@ -42,11 +45,17 @@ internal sealed class ObjectRegistry
         {
             recipe();
         }
+        catch
+        {
+            components[firstComponent..].ForEach(made => Doom(made is Transform ? made.SceneObject : made));
+            throw;
+        }
         finally
         {
             isBuilding = false;
-            Wake(objects[firstObject..], components[firstComponent..]);
         }
+
+        Wake(objects[firstObject..], components[firstComponent..]);
     }
 
     public void QueueStart(Behaviour behaviour) => starting.Enqueue(behaviour);
@@ -139,7 +148,7 @@ internal sealed class ObjectRegistry
         {
             if (!item.IsDestroyed)
             {
-                TakeDown(item is Component one ? [one] : item.FindAllInChildren<Component>(includeInactive: true));
+                TakeDown(item);
             }
         }
 
@@ -148,12 +157,8 @@ internal sealed class ObjectRegistry
 
     public void Unload(bool includeSurvivors)
     {
-        // A disable step may make something new, which must not leak into the next scene.
-        while (components.FindAll(c => includeSurvivors || !c.SceneObject.SurvivesLoads) is { Count: > 0 } leaving)
-        {
-            TakeDown(leaving);
-            ForgetDestroyed();
-        }
+        TakeDown(() => components.FindAll(component => includeSurvivors || !component.SceneObject.SurvivesLoads));
+        ForgetDestroyed();
     }
 
     private static void Deliver(List<Behaviour> behaviours, Callback callback)
@@ -179,19 +184,17 @@ internal sealed class ObjectRegistry
         Behaviour.Reconcile(inHierarchyOrder);
     }
 
-    /// <summary>Disables all, last first, and only then destroys, so that a disable step can still reach the rest.</summary>
-    private static void TakeDown(List<Component> leaving)
-    {
-        var behaviours = leaving.OfType<Behaviour>().Reverse().ToList();
-        foreach (var behaviour in behaviours)
-        {
-            behaviour.IsHeld = true;
-            behaviour.Reconcile();
-        }
+    private static void TakeDown(SceneItem item) =>
+        TakeDown(() => item is Component one ? [one] : item.FindAllInChildren<Component>(includeInactive: true));
 
-        foreach (var behaviour in behaviours.Where(behaviour => behaviour.IsCreated))
+    /// <param name="collect">Asked until it finds nothing new, since a last callback may add to what is going.</param>
+    private static void TakeDown(Func<List<Component>> collect)
+    {
+        var leaving = new List<Component>();
+        while (collect().Except(leaving).ToList() is { Count: > 0 } found)
         {
-            behaviour.Deliver(Callback.Destroy);
+            leaving.AddRange(found);
+            Dismiss([.. found.OfType<Behaviour>().Reverse()]);
         }
 
         foreach (var component in leaving)
@@ -205,7 +208,23 @@ internal sealed class ObjectRegistry
             else
             {
                 component.SceneObject.ComponentList.Remove(component);
+                component.Transform.OnStructureChanged();
             }
+        }
+    }
+
+    /// <summary>Disables all before it destroys any, so that a disable step can still reach the rest.</summary>
+    private static void Dismiss(List<Behaviour> behaviours)
+    {
+        foreach (var behaviour in behaviours)
+        {
+            behaviour.IsHeld = true;
+            behaviour.Reconcile();
+        }
+
+        foreach (var behaviour in behaviours.Where(behaviour => behaviour.IsCreated))
+        {
+            behaviour.Deliver(Callback.Destroy);
         }
     }
 

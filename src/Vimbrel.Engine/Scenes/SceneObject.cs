@@ -25,7 +25,9 @@ public sealed class SceneObject : SceneItem
     public int Layer
     {
         get;
-        set => field = value is >= 0 and < 32 ? value : throw new ArgumentOutOfRangeException(nameof(value));
+        set => field = value is >= 0 and < LayerTable.Count
+            ? value
+            : throw new ArgumentOutOfRangeException(nameof(value));
     }
 
     public override Transform Transform { get; }
@@ -76,6 +78,7 @@ public sealed class SceneObject : SceneItem
     {
         component.AttachTo(this);
         ComponentList.Add(component);
+        Transform.OnStructureChanged();
         Runtime.Current.Objects.Register(component);
         return component;
     }
@@ -124,7 +127,7 @@ public sealed class SceneObject : SceneItem
         var spare = Runtime.Current.Objects.SpareLists;
         var affected = spare.TryPop(out var list) ? list : [];
         SpreadActivity(affected);
-        Transform.OnHierarchyChanged();
+        Transform.OnStructureChanged();
         Behaviour.Reconcile(affected);
         affected.Clear();
         spare.Push(affected);

@@ -26,7 +26,9 @@ internal sealed class SceneSystem(Runtime runtime)
         var recipe = runtime.Game.Scenes[index];
         var old = Active;
         Active = new Scene(recipe.Name, index);
-        Guarded.Call(runtime.Objects.Build, recipe.Build);
+
+        // Half a scene may still hold a way out of it, so a failure does not discard what was made.
+        runtime.Objects.Build(() => Guarded.Call(recipe.Build));
         Guarded.Raise(ActiveChanged, listener => listener(old, Active));
         Guarded.Raise(Loaded, listener => listener(Active));
 

@@ -34,7 +34,7 @@ public class Transform : Component
             {
                 siblings.Remove(this);
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
-                OnHierarchyChanged();
+                OnStructureChanged();
             }
         }
     }
@@ -146,7 +146,7 @@ public class Transform : Component
             LocalScale = Divide(world.LossyScale, parent?.LossyScale ?? Vector3.One);
         }
 
-        OnHierarchyChanged();
+        OnStructureChanged();
         SceneObject.RefreshActivity();
     }
 
@@ -170,8 +170,8 @@ public class Transform : Component
         return Divide(Quaternion.Conjugate(LocalRotation) * (inParent - LocalPosition), LocalScale);
     }
 
-    /// <summary>Its parent, its place among its siblings or its activity has changed.</summary>
-    internal virtual void OnHierarchyChanged()
+    /// <summary>Its parent, its place among its siblings, its activity or its components have changed.</summary>
+    internal virtual void OnStructureChanged()
     {
     }
 

@@ -113,7 +113,9 @@ public sealed class RectTransform : Transform
         : Matrix3x2.Invert(LocalToScreen, out var toLocal) ? Vector2.Transform(screenPoint, toLocal)
         : new Vector2(float.NaN);
 
-    public bool ContainsScreenPoint(Vector2 screenPoint) => Rect.Contains(ScreenToLocal(screenPoint));
+    /// <summary>Never while it is scaled to nothing, where every point of the screen falls on its pivot.</summary>
+    public bool ContainsScreenPoint(Vector2 screenPoint) =>
+        Rect.Contains(ScreenToLocal(screenPoint)) && LocalToScreen.GetDeterminant() != 0;
 
     /// <summary>Puts it <paramref name="start"/> from the parent's left or bottom edge.</summary>
     internal void Place(Axis axis, float start, float size)
@@ -125,7 +127,7 @@ public sealed class RectTransform : Transform
         AnchoredPosition = AnchoredPosition.WithElement(i, start + size * Pivot[i]);
     }
 
-    internal override void OnHierarchyChanged() => Layout.Invalidate();
+    internal override void OnStructureChanged() => Layout.Invalidate();
 
     private void SetOffsets(Vector2 min, Vector2 max)
     {

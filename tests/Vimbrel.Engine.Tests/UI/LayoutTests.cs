@@ -64,4 +64,20 @@ public class LayoutTests : UiFixture
 
         Assert.Equal([new(590, 370), new(650, 370), new(590, 310)], cells.Select(cell => RectOf(cell).Min));
     }
+
+    [Fact]
+    public void The_layout_follows_components_that_come_and_go()
+    {
+        var box = Square("box");
+        var element = box.Add(new LayoutElement { PreferredWidth = 300 });
+        Host.Step();
+
+        box.Add<ContentFitter>();
+        Host.Step();
+        Assert.Equal(300, RectOf(box).Width);
+
+        element.Destroy();
+        Host.Step();
+        Assert.Equal(0, RectOf(box).Width);
+    }
 }
