@@ -15,6 +15,8 @@ public sealed class Runtime : IDisposable
     private readonly ConcurrentQueue<Action> deferred = [];
     private readonly FrameContext context;
     private readonly DrawList drawList = new();
+    private bool isInFrame = true;
+    private bool isQuitDue;
 
     /// <summary>Makes and starts what lives for the whole run. The first step then loads the first scene.</summary>
     public Runtime(IHost host, GameDefinition game, string? firstScene = null)
@@ -34,6 +36,7 @@ public sealed class Runtime : IDisposable
         Objects.KeepAllAcrossLoads();
         Objects.StartPending();
         SceneLoader.Load(firstScene ?? game.Scenes[0].Name);
+        isInFrame = false;
     }
 
     /// <summary>Raised with true when the window is minimised, and with false when it is restored.</summary>
@@ -97,29 +100,19 @@ public sealed class Runtime : IDisposable
     {
         ObjectDisposedException.ThrowIf(HasQuit, this);
         using var inside = context.Enter();
-        float delta = Math.Clamp(elapsedSeconds, 0, Clock.LongestFrame);
-
-        // A takeover that ends in this frame still owns this frame's input.
-        bool takenOver = Suspension.HasTakeover;
-        Input.BeginFrame();
-        while (hostEvents.TryDequeue(out var hostEvent))
+        isInFrame = true;
+        try
         {
-            Handle(hostEvent);
+            RunFrame(Math.Clamp(elapsedSeconds, 0, Clock.LongestFrame));
+        }
+        finally
+        {
+            isInFrame = false;
         }
 
-        for (int due = deferred.Count; due > 0 && deferred.TryDequeue(out var callback); due--)
+        if (isQuitDue)
         {
-            Guarded.Call(callback);
-        }
-
-        if (takenOver || Suspension.HasTakeover)
-        {
-            Ui.Events.Process(delta);
-            Suspension.TickTakeover(delta);
-        }
-        else if (!Suspension.IsSuspended)
-        {
-            Advance(delta);
+            Quit();
         }
     }
 
@@ -129,17 +122,21 @@ public sealed class Runtime : IDisposable
         drawList.Reset(ScreenSize, (float)Time.Real);
         Rendering.Collect(drawList);
         Ui.Paint(drawList);
-        Gizmos?.Paint(drawList);
+        Guarded.Call(static runtime => runtime.Gizmos?.Paint(runtime.drawList), this);
         return drawList;
     }
 
     /// <summary>Lists what is to be heard now: nothing while suspended. The next call reuses the list.</summary>
     public ReadOnlySpan<Voice> Listen() => Suspension.IsSuspended ? [] : Audio.Collect(Camera.Main?.Transform);
 
-    /// <summary>Tells every behaviour, takes everything down in order, and saves the preferences.</summary>
+    /// <summary>
+    /// Tells every behaviour, takes everything down in order, and saves the preferences. Within a frame, that happens
+    /// when the frame is over.
+    /// </summary>
     public void Quit()
     {
-        if (HasQuit)
+        isQuitDue = true;
+        if (HasQuit || isInFrame)
         {
             return;
         }
@@ -156,6 +153,36 @@ public sealed class Runtime : IDisposable
         if (current == this)
         {
             current = null;
+        }
+    }
+
+    private void RunFrame(float delta)
+    {
+        // A takeover that ends in this frame still owns this frame's input.
+        bool takenOver = Suspension.HasTakeover;
+        Input.BeginFrame();
+        while (hostEvents.TryDequeue(out var hostEvent))
+        {
+            Handle(hostEvent);
+        }
+
+        for (int due = deferred.Count; due > 0 && deferred.TryDequeue(out var callback); due--)
+        {
+            Guarded.Call(callback);
+        }
+
+        if (takenOver || Suspension.HasTakeover)
+        {
+            Ui.Events.Process(delta, takeover: Suspension);
+            Suspension.TickTakeover(delta);
+        }
+        else if (Suspension.IsIdle)
+        {
+            Ui.Events.CancelPress();
+        }
+        else
+        {
+            Advance(delta);
         }
     }
 
@@ -178,7 +205,7 @@ public sealed class Runtime : IDisposable
         Objects.LateUpdate();
         Objects.DestroyDoomed();
         Ui.UpdateLayout();
-        Ui.Events.SettleFocus();
+        Ui.Events.Focus.Settle();
     }
 
     private void Handle(in HostEvent hostEvent)
@@ -195,15 +222,12 @@ public sealed class Runtime : IDisposable
             case HostEventKind.Minimised or HostEventKind.Restored:
                 ChangeBackground(hostEvent.Kind == HostEventKind.Minimised);
                 break;
-            default:
-                if (hostEvent.Kind is HostEventKind.PointerDown or HostEventKind.KeyDown)
-                {
-                    Suspension.IsUnfocused = false;
-                }
-
-                Input.Apply(hostEvent);
+            case HostEventKind.PointerDown or HostEventKind.KeyDown:
+                Suspension.IsUnfocused = false;
                 break;
         }
+
+        Input.Apply(hostEvent);
     }
 
     private void ChangeFocus(bool focused)
@@ -212,8 +236,6 @@ public sealed class Runtime : IDisposable
         Objects.Notify(behaviour => behaviour.Deliver(focused ? Callback.FocusGained : Callback.FocusLost));
         if (!focused)
         {
-            Input.ReleaseAll();
-            Ui.Events.CancelPress();
             Storage.Preferences.Save();
         }
     }

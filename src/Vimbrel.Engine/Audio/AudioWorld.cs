@@ -27,7 +27,7 @@ internal sealed class AudioWorld
         {
             if (source.IsPlaying)
             {
-                voices.Add(source.HeardBy(listener));
+                Guarded.Call(static s => s.voices.Add(s.source.HeardBy(s.listener)), (voices, source, listener));
             }
         }
 

@@ -39,12 +39,13 @@ internal sealed class InputState
             case HostEventKind.KeyUp:
                 held.Remove(input.Key);
                 break;
+            case HostEventKind.FocusLost or HostEventKind.Minimised:
+                // Such a window is never told that its keys were let go.
+                held.Clear();
+                break;
         }
     }
 
     /// <summary>Hides this frame's press of a key that the UI has used.</summary>
     public void Consume(Key key) => pressed.Remove(key);
-
-    /// <summary>A window without focus is never told that its keys were let go.</summary>
-    public void ReleaseAll() => held.Clear();
 }

@@ -11,18 +11,23 @@ internal sealed class RenderWorld
     {
         foreach (var camera in Cameras)
         {
-            if (camera.Target is null)
-            {
-                Collect(camera, list);
-            }
-            else if (Runtime.Current.Host.Graphics is not null)
-            {
-                DrawTarget(camera);
-            }
+            Guarded.Call(static s => s.world.Draw(s.camera, s.list), (world: this, camera, list));
         }
     }
 
     public void DrawTarget(Camera camera) => camera.Target!.Draw(picture => Collect(camera, picture));
+
+    private void Draw(Camera camera, DrawList screen)
+    {
+        if (camera.Target is null)
+        {
+            Collect(camera, screen);
+        }
+        else if (Runtime.Current.Host.Graphics is not null)
+        {
+            DrawTarget(camera);
+        }
+    }
 
     private void Collect(Camera camera, DrawList list)
     {

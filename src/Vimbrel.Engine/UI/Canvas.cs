@@ -41,6 +41,12 @@ public sealed class Canvas : UiBehaviour
         return canvas;
     }
 
+    internal void Rebuild()
+    {
+        FitScreen();
+        Layout.Rebuild(RectTransform);
+    }
+
     internal void FitScreen()
     {
         if (Mode == CanvasMode.Overlay)

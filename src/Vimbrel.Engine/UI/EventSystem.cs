@@ -1,6 +1,6 @@
 namespace Vimbrel.Engine.UI;
 
-/// <summary>Hands pointer and key events to the UI, and keeps the keyboard's focus.</summary>
+/// <summary>Hands each frame's pointer and key events to the UI, in their order.</summary>
 public sealed class EventSystem
 {
     /// <summary>
@@ -9,209 +9,67 @@ public sealed class EventSystem
     /// </summary>
     public const float DoublePressSeconds = 0.3f;
 
-    private readonly UiSystem ui;
+    private readonly DoublePressGuard doublePress = new();
     private readonly InputState input;
+    private readonly Raycaster raycaster;
     private readonly PointerRouter pointer;
-    private Key repeatingKey;
-    private (Key Key, Vector2 Position, object? Target) lastPress;
-    private float sinceLastPress = DoublePressSeconds;
+    private readonly KeyRouter keys;
 
-    internal EventSystem(UiSystem ui, InputState input) =>
-        (this.ui, this.input, pointer) = (ui, input, new PointerRouter(this));
+    internal EventSystem(UiSystem ui, InputState input)
+    {
+        this.input = input;
+        Focus = new KeyboardFocus(ui);
+        raycaster = new Raycaster(ui);
+        pointer = new PointerRouter(raycaster, doublePress);
+        keys = new KeyRouter(Focus, doublePress);
+    }
 
     public static EventSystem Current => Runtime.Current.Ui.Events;
 
     /// <summary>The control that has the keyboard's focus.</summary>
-    public Selectable? Selected
-    {
-        get;
-        set
-        {
-            var old = field;
-            field = value;
-            if (old != value)
-            {
-                old?.OnFocusMoved(gained: false);
-                value?.OnFocusMoved(gained: true);
-            }
-        }
-    }
+    public Selectable? Selected { get => Focus.Selected; set => Focus.Selected = value; }
 
     /// <summary>The player used the keys last, rather than the pointer, and wants to see where the focus is.</summary>
-    public bool ShowsFocus
-    {
-        get;
-        private set
-        {
-            field = value;
-            Selected?.NotifyStateChanged();
-        }
-    }
+    public bool ShowsFocus => Focus.IsShown;
 
-    public FocusScope? TopScope { get; private set; }
+    public FocusScope? TopScope => Focus.TopScope;
+
+    internal KeyboardFocus Focus { get; }
 
     internal CursorShape Cursor => pointer.Hovered is { IsInteractable: true } control ? control.Cursor : default;
 
     /// <summary>The topmost graphic that stops the pointer at a point of the screen.</summary>
-    public Graphic? Raycast(Vector2 screenPoint) => Raycast(screenPoint, all: null);
+    public Graphic? Raycast(Vector2 screenPoint) => raycaster.Cast(screenPoint);
 
     /// <summary>Every graphic that could stop the pointer at a point of the screen, topmost first.</summary>
     public List<Graphic> RaycastAll(Vector2 screenPoint)
     {
         var all = new List<Graphic>();
-        Raycast(screenPoint, all);
+        raycaster.Cast(screenPoint, all);
         return all;
     }
 
-    internal void Process(float delta)
+    /// <param name="takeover">Given in a frame that a takeover owns: what follows its end reaches nothing.</param>
+    internal void Process(float delta, Suspension? takeover = null)
     {
-        sinceLastPress += delta;
-        SettleFocus();
+        doublePress.Advance(delta);
+        Focus.Settle();
         foreach (var hostEvent in input.Events)
         {
+            if (takeover is { HasTakeover: false })
+            {
+                CancelPress();
+                break;
+            }
+
             Guarded.Call(static state => state.System.Route(state.Event), (System: this, Event: hostEvent));
-            SettleFocus();
+            Focus.Settle();
         }
 
         pointer.Hover(input.Pointer);
     }
 
     internal void CancelPress() => pointer.Release(input.Pointer, mayClick: false);
-
-    /// <summary>Notes a press, and says whether it is the unmeant second half of a double press.</summary>
-    internal bool IsStrayPress(Key key, Vector2 position, object? target)
-    {
-        bool isStray = sinceLastPress < DoublePressSeconds && lastPress.Target != target && lastPress.Key == key
-            && Vector2.Distance(lastPress.Position, position) < PointerRouter.Jitter;
-        if (!isStray)
-        {
-            (lastPress, sinceLastPress) = ((key, position, target), 0);
-        }
-
-        return isStray;
-    }
-
-    /// <summary>The controls that the keyboard can reach now.</summary>
-    internal IEnumerable<Selectable> Reachable() =>
-        (TopScope is null ? ui.Canvases : Enumerable.Repeat<Component>(TopScope, 1))
-            .SelectMany(root => root.FindAllInChildren<Selectable>())
-            .Where(control => control is { IsInteractable: true, TakesFocus: true });
-
-    /// <summary>Keeps the focus on something that exists, inside the topmost scope.</summary>
-    internal void SettleFocus()
-    {
-        var top = FindTopScope();
-        if (top != TopScope)
-        {
-            // A key that was held for the scope beneath, to steer for instance, must not repeat into this one.
-            (TopScope, repeatingKey) = (top, Key.None);
-        }
-
-        if (!CanHoldFocus(Selected))
-        {
-            Selected = top is not { Navigates: true } ? null
-                : CanHoldFocus(top.Last) ? top.Last
-                : CanHoldFocus(top.First) && top.First!.IsInteractable ? top.First
-                : FirstUsable(top.Transform);
-        }
-
-        top?.Last = Selected;
-    }
-
-    /// <summary>Stops at the first hit, unless there is a list to add them all to.</summary>
-    private static Graphic? Raycast(RectTransform rect, Vector2 point, List<Graphic>? all)
-    {
-        if (rect.Find<CanvasGroup>()?.BlocksRaycasts == false
-            || (rect.Find<ClipMask>() is not null && !rect.ContainsScreenPoint(point)))
-        {
-            return null;
-        }
-
-        for (int i = rect.ChildList.Count - 1; i >= 0; i--)
-        {
-            if (rect.ChildList[i] is RectTransform { SceneObject.ActiveSelf: true } child
-                && Raycast(child, point, all) is { } hit)
-            {
-                return hit;
-            }
-        }
-
-        if (rect.Find<Graphic>() is not { IsActiveAndEnabled: true, IsRaycastTarget: true } graphic
-            || !rect.ContainsScreenPoint(point)
-            || !PassesFilter(rect, point))
-        {
-            return null;
-        }
-
-        all?.Add(graphic);
-        return all is null ? graphic : null;
-    }
-
-    private static bool PassesFilter(RectTransform rect, Vector2 point)
-    {
-        try
-        {
-            return rect.Find<IRaycastFilter>()?.IsRaycastLocationValid(point, eventCamera: null) != false;
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception, rect);
-            return false;
-        }
-    }
-
-    private static FocusScope? FindTopScope(Transform node)
-    {
-        for (int i = node.ChildList.Count - 1; i >= 0; i--)
-        {
-            if (node.ChildList[i].SceneObject.ActiveSelf && FindTopScope(node.ChildList[i]) is { } scope)
-            {
-                return scope;
-            }
-        }
-
-        return node.Find<FocusScope>() is { IsActiveAndEnabled: true } own ? own : null;
-    }
-
-    private static Selectable? FirstUsable(Transform node)
-    {
-        var found = node.Find<Selectable>() is { IsInteractable: true, TakesFocus: true } own ? own : null;
-        for (int i = 0; found is null && i < node.ChildList.Count; i++)
-        {
-            found = node.ChildList[i].SceneObject.ActiveSelf ? FirstUsable(node.ChildList[i]) : null;
-        }
-
-        return found;
-    }
-
-    private Graphic? Raycast(Vector2 screenPoint, List<Graphic>? all)
-    {
-        ui.UpdateLayout();
-        for (int i = ui.Canvases.Count - 1; i >= 0; i--)
-        {
-            if (Raycast(ui.Canvases[i].RectTransform, screenPoint, all) is { } hit)
-            {
-                return hit;
-            }
-        }
-
-        return null;
-    }
-
-    private FocusScope? FindTopScope()
-    {
-        FocusScope? top = null;
-        for (int i = ui.Canvases.Count - 1; top is null && i >= 0; i--)
-        {
-            top = FindTopScope(ui.Canvases[i].Transform);
-        }
-
-        return top;
-    }
-
-    // A control that turns itself off keeps the focus, or the next Enter would land on a neighbour.
-    private bool CanHoldFocus(Selectable? control) => control is { IsActiveAndEnabled: true, TakesFocus: true }
-        && (TopScope is null || (TopScope.Navigates && control.Transform.IsInside(TopScope.Transform)));
 
     private void Route(in HostEvent hostEvent)
     {
@@ -221,7 +79,7 @@ public sealed class EventSystem
                 pointer.Move(hostEvent.Position);
                 break;
             case HostEventKind.PointerDown:
-                ShowsFocus = false;
+                Focus.IsShown = false;
                 pointer.Press(hostEvent.Position);
                 break;
             case HostEventKind.PointerUp:
@@ -233,53 +91,13 @@ public sealed class EventSystem
             case HostEventKind.Text when Selected is TextField { IsInteractable: true } textField:
                 textField.Insert(hostEvent.Text ?? "");
                 break;
-            case HostEventKind.KeyDown when !hostEvent.IsRepeat || hostEvent.Key == repeatingKey:
-                if (RouteKey(hostEvent.Key, hostEvent.Shift) || TopScope is { BlocksKeys: true })
-                {
-                    ShowsFocus = true;
-                    input.Consume(hostEvent.Key);
-                }
-
+            case HostEventKind.KeyDown when keys.Press(hostEvent):
+                Focus.IsShown = true;
+                input.Consume(hostEvent.Key);
+                break;
+            case HostEventKind.FocusLost or HostEventKind.Minimised:
+                CancelPress();
                 break;
         }
-    }
-
-    private bool RouteKey(Key key, bool shift)
-    {
-        bool commits = key is Key.Return or Key.KeypadEnter or Key.Escape;
-        repeatingKey = commits ? Key.None : key;
-        if (IsStrayPress(key, default, key == Key.Escape ? TopScope : Selected) && commits)
-        {
-            return true;
-        }
-
-        if (Selected is { IsInteractable: true } control && control.OnKey(key, shift))
-        {
-            return true;
-        }
-
-        if (key == Key.Escape && TopScope is { OnBack.IsEmpty: false })
-        {
-            TopScope.OnBack.Invoke();
-            return true;
-        }
-
-        var direction = key switch
-        {
-            Key.Left => -Vector2.UnitX,
-            Key.Right => Vector2.UnitX,
-            Key.Up => Vector2.UnitY,
-            Key.Down => -Vector2.UnitY,
-            _ => Vector2.Zero,
-        };
-        if (direction == Vector2.Zero || Selected is null)
-        {
-            return false;
-        }
-
-        sinceLastPress = DoublePressSeconds;
-        Selected.FindNeighbour(direction)?.Select();
-        Selected.FindInParents<ScrollView>()?.Reveal(Selected.RectTransform);
-        return true;
     }
 }

@@ -1,7 +1,7 @@
 namespace Vimbrel.Engine.UI;
 
 /// <summary>Turns the pointer's moves and presses into hovers, clicks and drags.</summary>
-internal sealed class PointerRouter(EventSystem events)
+internal sealed class PointerRouter(Raycaster raycaster, DoublePressGuard doublePress)
 {
     /// <summary>How many pixels a hand may slip and still mean the same place.</summary>
     public const float Jitter = 10;
@@ -16,7 +16,7 @@ internal sealed class PointerRouter(EventSystem events)
 
     public void Hover(Vector2 position)
     {
-        var hit = events.Raycast(position);
+        var hit = raycaster.Cast(position);
         Hovered = hit?.FindInParents<Selectable>();
         (hovered, hoveredBefore) = (hoveredBefore, hovered);
         hovered.Clear();
@@ -34,13 +34,13 @@ internal sealed class PointerRouter(EventSystem events)
         Release(position, mayClick: false);
         Hover(position);
         var target = PressTargetAt(position);
-        if (events.IsStrayPress(Key.None, position, target))
+        if (doublePress.IsStray(Key.None, position, target))
         {
             return;
         }
 
         (pressed, draggedTo) = (target, position);
-        dragged = events.Raycast(position)?.FindInParents<IDragHandler>() as Behaviour;
+        dragged = raycaster.Cast(position)?.FindInParents<IDragHandler>() as Behaviour;
         Tell(pressed, position, static (handler, pointer) => handler.OnPointerDown(pointer));
     }
 
@@ -119,5 +119,5 @@ internal sealed class PointerRouter(EventSystem events)
     }
 
     private Transform? PressTargetAt(Vector2 position) =>
-        (events.Raycast(position)?.FindInParents<IPointerHandler>() as Component)?.Transform;
+        (raycaster.Cast(position)?.FindInParents<IPointerHandler>() as Component)?.Transform;
 }

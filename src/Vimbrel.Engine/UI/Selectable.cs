@@ -31,22 +31,15 @@ public abstract class Selectable : UiBehaviour, IPointerHandler
 
     public bool IsSelected => EventSystem.Current.Selected == this;
 
+    internal bool IsReachableByKeys => TakesFocus && IsInteractable;
+
     internal virtual CursorShape Cursor => CursorShape.Hand;
 
     /// <summary>Takes the keyboard's focus.</summary>
     public void Select() => EventSystem.Current.Selected = this;
 
     /// <summary>The control that an arrow key in this direction would move to, or null.</summary>
-    public Selectable? FindNeighbour(Vector2 direction)
-    {
-        Runtime.Current.Ui.UpdateLayout();
-        var own = RectTransform.ScreenRect;
-        return EventSystem.Current.Reachable()
-            .Select(control => (Control: control, Effort: Effort(own, control.RectTransform.ScreenRect, direction)))
-            .Where(candidate => candidate.Effort is not null)
-            .OrderBy(candidate => candidate.Effort)
-            .FirstOrDefault().Control;
-    }
+    public Selectable? FindNeighbour(Vector2 direction) => EventSystem.Current.Focus.FindNeighbour(this, direction);
 
     public void OnPointerEnter(PointerEvent pointer) => SetState(hovered: true, IsPressed);
 
@@ -54,7 +47,7 @@ public abstract class Selectable : UiBehaviour, IPointerHandler
 
     public virtual void OnPointerDown(PointerEvent pointer)
     {
-        if (IsInteractable && TakesFocus)
+        if (IsReachableByKeys)
         {
             Select();
         }
@@ -77,11 +70,9 @@ public abstract class Selectable : UiBehaviour, IPointerHandler
         // The focus and the pointer leave a control only after it was destroyed, when it has no look left to update.
         if (!IsDestroyed)
         {
-            StateChanged?.Invoke();
+            Guarded.Raise(StateChanged, static listener => listener());
         }
     }
-
-    internal virtual void OnFocusMoved(bool gained) => NotifyStateChanged();
 
     /// <summary>Says whether the focused control has used the key.</summary>
     internal virtual bool OnKey(Key key, bool shift) => key is Key.Return or Key.KeypadEnter && Activate();
@@ -93,18 +84,6 @@ public abstract class Selectable : UiBehaviour, IPointerHandler
 
     private static bool GroupsAllow(Transform? node) =>
         node is null || (node.Find<CanvasGroup>()?.Interactable != false && GroupsAllow(node.Parent));
-
-    /// <summary>Straying sideways costs more than going far. Null for what does not lie that way.</summary>
-    private static float? Effort(Rect from, Rect to, Vector2 direction)
-    {
-        var along = Vector2.Abs(direction);
-        var across = Vector2.One - along;
-        var offset = to.Center - from.Center;
-        var gap = Vector2.Max(Vector2.Abs(offset) - (from.Size + to.Size) / 2, Vector2.Zero);
-        return Vector2.Dot(offset, direction) > Vector2.Dot(Vector2.Max(from.Size, to.Size), along) / 2
-            ? Vector2.Dot(gap, along + 4 * across) + Vector2.Dot(Vector2.Abs(offset), across) / 10
-            : null;
-    }
 
     private void SetState(bool hovered, bool pressed)
     {

@@ -28,7 +28,7 @@ internal sealed class UiSystem
         if (HasWorldCanvas)
         {
             // A camera moves without making the layout stale.
-            Canvases.ForEach(static canvas => canvas.FitScreen());
+            Canvases.ForEach(static canvas => Guarded.Call(static moved => moved.FitScreen(), canvas));
         }
 
         if (!IsLayoutStale)
@@ -38,8 +38,7 @@ internal sealed class UiSystem
 
         foreach (var canvas in Canvases)
         {
-            canvas.FitScreen();
-            Layout.Rebuild(canvas.RectTransform);
+            Guarded.Call(static stale => stale.Rebuild(), canvas);
         }
 
         IsLayoutStale = false;
@@ -48,6 +47,6 @@ internal sealed class UiSystem
     public void Paint(DrawList list)
     {
         UpdateLayout();
-        painter.Paint(Canvases, list);
+        Guarded.Call(static s => s.painter.Paint(s.Canvases, s.list), (painter, Canvases, list));
     }
 }

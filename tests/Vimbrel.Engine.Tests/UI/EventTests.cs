@@ -103,14 +103,9 @@ public class EventTests : UiFixture
     [Fact]
     public void A_scroll_view_clips_drags_without_clicking_and_follows_the_focus()
     {
-        var view = Square("view");
-        view.Add<ClipMask>();
-        var content = RectTransform.Create("content", view);
-        content.AnchorMin = content.AnchorMax = content.Pivot = new Vector2(0.5f, 1);
-        content.SizeDelta = new Vector2(100, 300);
-        var scroll = view.Add(new ScrollView(content));
-        var top = Button("top", y: 100, parent: content);
-        Button("bottom", y: -100, parent: content);
+        var scroll = Scroller();
+        var top = Button("top", y: 100, parent: scroll.Content);
+        Button("bottom", y: -100, parent: scroll.Content);
         Assert.False(Host.CanClick("bottom"));
 
         Host.Drag(TestHost.CenterOf(top), TestHost.CenterOf(top) + new Vector2(0, 40));
@@ -120,7 +115,7 @@ public class EventTests : UiFixture
         Host.Press(Key.Down);
         Assert.True(Host.CanClick("bottom"));
 
-        Host.Post(HostEventKind.PointerMove, TestHost.CenterOf(view));
+        Host.Post(HostEventKind.PointerMove, TestHost.CenterOf(scroll));
         Host.Send(HostEventKind.Wheel, new Vector2(0, 99));
         Assert.Equal(1, scroll.NormalizedPosition.Y);
     }
@@ -136,5 +131,50 @@ public class EventTests : UiFixture
         Host.Drag(TestHost.CenterOf(slider), TestHost.CenterOf(slider) + new Vector2(25, 80));
         Host.Press(Key.Left);
         Assert.Equal(0.65f, slider.Value, 1e-3f);
+    }
+
+    [Fact]
+    public void A_control_scaled_to_nothing_is_hit_nowhere()
+    {
+        var shown = Button("shown", -300);
+        Button("shrunk").Transform.LocalScale = Vector3.Zero;
+
+        Host.Click(shown);
+
+        Assert.Equal(["shown"], Trace);
+    }
+
+    [Theory]
+    [InlineData(HostEventKind.FocusLost, HostEventKind.FocusGained, 1)]
+    [InlineData(HostEventKind.FocusLost, HostEventKind.FocusGained, 0)]
+    [InlineData(HostEventKind.Minimised, HostEventKind.Restored, 1)]
+    public void No_press_outlasts_a_suspension(HostEventKind away, HostEventKind back, int framesBetween)
+    {
+        var button = Button("held");
+        Host.Post(HostEventKind.PointerDown, TestHost.CenterOf(button));
+        Host.Hold(Key.Left);
+        Host.Step(framesBetween);
+        Host.Post(away);
+        Host.Step(framesBetween);
+        Host.Send(back);
+        Host.Step();
+
+        Assert.False(button.IsPressed || Keyboard.IsHeld(Key.Left));
+        Host.Send(HostEventKind.PointerUp, TestHost.CenterOf(button));
+        Assert.Empty(Trace);
+    }
+
+    [Fact]
+    public void A_takeover_keeps_all_the_input_of_the_frame_in_which_it_is_closed()
+    {
+        Button("beneath", parent: Dialog("screen"));
+        Dialog("ad").OnBack.Bind(Host.Runtime.Suspension.EndTakeover);
+        Host.Runtime.Suspension.BeginTakeover(_ => { });
+
+        Host.Hold(Key.Escape);
+        Host.Press(Key.Return);
+
+        Assert.False(Host.Runtime.Suspension.IsSuspended);
+        Assert.Empty(Trace);
     }
 }

@@ -38,6 +38,17 @@ public abstract class UiFixture : IDisposable
         return scope;
     }
 
+    /// <summary>A view of 100 by 100 onto the top of a content of 100 by 300.</summary>
+    protected ScrollView Scroller(SceneItem? parent = null)
+    {
+        var view = Square("view", parent: parent);
+        view.Add<ClipMask>();
+        var content = RectTransform.Create("content", view);
+        content.AnchorMin = content.AnchorMax = content.Pivot = new Vector2(0.5f, 1);
+        content.SizeDelta = new Vector2(100, 300);
+        return view.Add(new ScrollView(content));
+    }
+
     protected Label Label(string text, SceneItem? parent = null) =>
         RectTransform.Create("Label", parent ?? Canvas).SceneObject.Add(new Label { Text = text, FontSize = 20 });
 
