@@ -3,30 +3,40 @@ using SkiaSharp;
 
 namespace Vimbrel.Engine.UI;
 
-/// <summary>Glyphs and drawings, each rasterised once for a size and packed into a few textures.</summary>
+/// <summary>
+/// Glyphs and drawings, each rasterised once for a size and packed into textures, which go when nothing shows them.
+/// </summary>
 internal sealed class Atlas
 {
-    private const int PageSize = 1024;
+    /// <summary>Small, because the renderer copies a whole page again for each picture that is added to it.</summary>
+    private const int PageSize = 512;
+
     private const int Gutter = 2;
-    private const long PixelBudget = 6 * PageSize * PageSize;
+    private const int FramesKept = 30;
+    private const long PixelBudget = 6 * 1024 * 1024;
 
     private readonly Dictionary<(Sprite, int Width, int Height), Patch> drawings = [];
     private readonly Dictionary<GlyphImage, Patch> glyphs = [];
+    private readonly Dictionary<Texture, long> lastShown = [];
     private readonly List<Shelf> shelves = [];
     private Texture? page;
     private int pageFill;
     private long pixelsInUse;
+    private long frame;
     private float scale;
 
     /// <summary>Starts afresh when the scale has changed, or when too much has piled up.</summary>
     public void BeginFrame(float screenScale)
     {
-        if (screenScale != scale || pixelsInUse > PixelBudget * Math.Max(1, scale * scale))
+        bool startsAfresh = screenScale != scale || pixelsInUse > PixelBudget * Math.Max(1, scale * scale);
+        scale = screenScale;
+        frame++;
+        foreach (var (texture, shown) in lastShown)
         {
-            (scale, page, pixelsInUse) = (screenScale, null, 0);
-            drawings.Clear();
-            glyphs.Clear();
-            shelves.Clear();
+            if (startsAfresh || frame - shown > FramesKept)
+            {
+                Drop(texture);
+            }
         }
     }
 
@@ -38,12 +48,32 @@ internal sealed class Atlas
         }
 
         var key = (sprite, Width: ToWholePixels(pixels.X), Height: ToWholePixels(pixels.Y));
-        return drawings.TryGetValue(key, out var patch) ? patch : drawings[key] = Add(sprite, key.Width, key.Height);
+        return Show(
+            drawings.TryGetValue(key, out var patch) ? patch : drawings[key] = Add(sprite, key.Width, key.Height));
     }
 
-    public Patch Get(in GlyphImage glyph) => glyphs.TryGetValue(glyph, out var patch) ? patch : glyphs[glyph] = Add(glyph);
+    public Patch Get(in GlyphImage glyph) =>
+        Show(glyphs.TryGetValue(glyph, out var patch) ? patch : glyphs[glyph] = Add(glyph));
+
+    private static void Forget<TKey>(Dictionary<TKey, Patch> patches, Texture texture)
+        where TKey : notnull
+    {
+        foreach (var (key, patch) in patches)
+        {
+            if (patch.Texture == texture)
+            {
+                patches.Remove(key);
+            }
+        }
+    }
 
     private static int ToWholePixels(float size) => Math.Clamp((int)MathF.Round(size), 1, 4096);
+
+    private Patch Show(Patch patch)
+    {
+        lastShown[patch.Texture] = frame;
+        return patch;
+    }
 
     private Patch Add(Sprite sprite, int width, int height) => Add(width, height, canvas =>
     {
@@ -121,6 +151,16 @@ internal sealed class Atlas
     {
         pixelsInUse += width * height;
         return new Texture(width, height) { IsPremultiplied = true };
+    }
+
+    private void Drop(Texture texture)
+    {
+        pixelsInUse -= texture.Width * texture.Height;
+        lastShown.Remove(texture);
+        Forget(drawings, texture);
+        Forget(glyphs, texture);
+        shelves.RemoveAll(shelf => shelf.Page == texture);
+        page = page == texture ? null : page;
     }
 
     private sealed record Shelf(Texture Page, int Y, int Height)
