@@ -1,10 +1,12 @@
 using System.Collections.Concurrent;
-using System.Xml;
-using Svg.Skia;
+using SkiaSharp;
 
 namespace Vimbrel.Content.Art;
 
-/// <summary>The SVG files of this folder as sprites, by file name without folder or extension.</summary>
+/// <summary>
+/// The SVG files of this folder as sprites, by file name without folder or extension. The build embeds each as a
+/// recorded picture.
+/// </summary>
 public static class Pictures
 {
     private static readonly ConcurrentDictionary<string, Sprite> Sprites = [];
@@ -17,22 +19,11 @@ public static class Pictures
 
     private static Sprite Load(string name)
     {
-        using var stream = Open(name);
-        using var header = XmlReader.Create(stream);
-        header.MoveToContent();
-        var size = new Vector2(XmlConvert.ToSingle(header["width"]!), XmlConvert.ToSingle(header["height"]!));
-
-        // Parsed only when it is first drawn, which a run without a window never does.
-        var drawing = new Lazy<SKSvg>(() => Parse(name));
-        return new Sprite(size, canvas => canvas.DrawPicture(drawing.Value.Picture)) { Name = name };
+        using var stream = typeof(Pictures).Assembly.GetManifestResourceStream($"Art/{name}")
+            ?? throw new ArgumentException($"There is no picture named \"{name}\".", nameof(name));
+        using var recording = SKData.Create(stream);
+        var picture = SKPicture.Deserialize(recording);
+        var size = new Vector2(picture.CullRect.Width, picture.CullRect.Height);
+        return new Sprite(size, canvas => canvas.DrawPicture(picture)) { Name = name };
     }
-
-    private static SKSvg Parse(string name)
-    {
-        using var stream = Open(name);
-        return SKSvg.CreateFromStream(stream);
-    }
-
-    private static Stream Open(string name) => typeof(Pictures).Assembly.GetManifestResourceStream($"Art/{name}")
-        ?? throw new ArgumentException($"There is no picture named \"{name}\".", nameof(name));
 }

@@ -1,0 +1,29 @@
+using System.Xml;
+using Svg.Skia;
+
+// Turns each SVG file below a folder into a recorded Skia picture. Reading SVG in the game itself would cost it a fifth
+// of a second at every start, and many megabytes.
+if (args is not [var sourceFolder, var targetFolder])
+{
+    Console.Error.WriteLine("usage: Vimbrel.PictureCompiler SOURCE_FOLDER TARGET_FOLDER");
+    return 2;
+}
+
+Directory.CreateDirectory(targetFolder);
+foreach (string file in Directory.EnumerateFiles(sourceFolder, "*.svg", SearchOption.AllDirectories))
+{
+    try
+    {
+        using var svg = SKSvg.CreateFromFile(file);
+        using var recording = (svg.Picture ?? throw new XmlException("It holds no picture.")).Serialize();
+        string target = Path.Combine(targetFolder, $"{Path.GetFileNameWithoutExtension(file)}.skp");
+        File.WriteAllBytes(target, recording.AsSpan());
+    }
+    catch (XmlException fault)
+    {
+        Console.Error.WriteLine($"{file}: error: {fault.Message}");
+        return 1;
+    }
+}
+
+return 0;
