@@ -1,7 +1,8 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Vimbrel.Content.Levels;
-using Vimbrel.Content.World;
+using Vimbrel.Content.World.Terrain;
 
 namespace Vimbrel.Content.Screens;
 
@@ -12,16 +13,15 @@ internal static class CourseChart
     public const float Height = 128;
 
     private const float Margin = 12;
-    private const float SampleStep = 2;
 
     private static readonly ConcurrentDictionary<Course, Sprite> Charts = [];
-    private static readonly SKColor Sea = 0xFF28A5CD;
+    private static readonly Color Sea = Color.Hex(0x28A5CD);
     private static readonly SKColor Ink = 0xFF14213D;
     private static readonly SKColor Gold = 0xFFFFC400;
 
     /// <summary>Sand, grass, rock and snow, each from its height upwards.</summary>
-    private static readonly (float Above, SKColor Color)[] Contours =
-        [(0, 0xFFF4DEA0), (6, 0xFF6CBE5A), (55, 0xFF8C8782), (150, 0xFFF4F7FF)];
+    private static readonly (float Above, Color Color)[] Contours =
+        [(0, Color.Hex(0xF4DEA0)), (6, Color.Hex(0x6CBE5A)), (55, Color.Hex(0x8C8782)), (150, Color.Hex(0xF4F7FF))];
 
     public static Sprite Of(Course course) =>
         Charts.GetOrAdd(course, _ => new Sprite(new Vector2(Width, Height), canvas => Draw(canvas, course)));
@@ -35,16 +35,8 @@ internal static class CourseChart
 
         using var frame = new SKRoundRect(new SKRect(0, 0, Width, Height), 12);
         canvas.ClipRoundRect(frame, antialias: true);
-        canvas.DrawColor(Sea, SKBlendMode.SrcOver);
-        var samples = (
-            from x in Steps(Width)
-            from y in Steps(Height)
-            let ground = Airspace.GroundHeight(middle.X + (x - Width / 2) / scale, middle.Z - (y - Height / 2) / scale)
-            select (Point: new SKPoint(x, y), Ground: ground)).ToList();
-        foreach (var (above, color) in Contours)
-        {
-            Mark(SKPointMode.Points, samples.Where(s => s.Ground > above).Select(s => s.Point), color, 2 * SampleStep);
-        }
+        DrawGround(canvas, (x, y) =>
+            HeightField.At(middle.X + (x - Width / 2) / scale, middle.Z - (y - Height / 2) / scale));
 
         var line = way.Chunk(12).Select(stretch => OnChart(stretch[0])).ToList();
         var hoops = course.Hoops.Select(hoop => OnChart(hoop.Point.Position)).ToList();
@@ -64,5 +56,34 @@ internal static class CourseChart
         }
     }
 
-    private static IEnumerable<float> Steps(float length) => Enumerable.Sequence(0, length, SampleStep);
+    /// <summary>Pixel by pixel. A contour's edge is blended over the height that the ground gains in one.</summary>
+    private static void DrawGround(SKCanvas canvas, Func<float, float, float> heightAt)
+    {
+        float step = 1 / canvas.TotalMatrix.ScaleX;
+        var (columns, rows) = ((int)MathF.Ceiling(Width / step), (int)MathF.Ceiling(Height / step));
+        using var bitmap = new SKBitmap(columns, rows, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var pixels = MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan());
+        pixels.Fill(Sea);
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            var (x, y) = (i % columns * step, i / columns * step);
+            float height = heightAt(x, y);
+            if (height <= Islands.SeaFloor)
+            {
+                continue;
+            }
+
+            float gain = new Vector2(heightAt(x + step, y) - height, heightAt(x, y + step) - height).Length() + 0.01f;
+            var color = Sea;
+            foreach (var contour in Contours)
+            {
+                color = Color.Lerp(color, contour.Color, Math.Clamp(1 + (height - contour.Above) / gain, 0, 1));
+            }
+
+            pixels[i] = color;
+        }
+
+        using var image = SKImage.FromBitmap(bitmap);
+        canvas.DrawImage(image, new SKRect(0, 0, columns * step, rows * step), SKSamplingOptions.Default);
+    }
 }
