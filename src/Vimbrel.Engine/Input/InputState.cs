@@ -5,19 +5,21 @@ internal sealed class InputState
 {
     private readonly HashSet<Key> held = [];
     private readonly HashSet<Key> pressed = [];
+    private readonly HashSet<Key> used = [];
 
     public List<HostEvent> Events { get; } = [];
 
     public Vector2 Pointer { get; private set; } = new(-1, -1);
 
-    public bool IsHeld(Key key) => held.Contains(key) || pressed.Contains(key);
+    public bool IsHeld(Key key) => (held.Contains(key) || pressed.Contains(key)) && !used.Contains(key);
 
-    public bool WasPressed(Key key) => pressed.Contains(key);
+    public bool WasPressed(Key key) => pressed.Contains(key) && !used.Contains(key);
 
     public void BeginFrame()
     {
         Events.Clear();
         pressed.Clear();
+        used.Clear();
     }
 
     public void Apply(in HostEvent input)
@@ -46,6 +48,6 @@ internal sealed class InputState
         }
     }
 
-    /// <summary>Hides this frame's press of a key that the UI has used.</summary>
-    public void Consume(Key key) => pressed.Remove(key);
+    /// <summary>Hides a key that the UI has used from the queries of this frame.</summary>
+    public void Consume(Key key) => used.Add(key);
 }

@@ -115,6 +115,44 @@ public sealed class TimingTests : IDisposable
         Assert.Contains("\"spins\": 2", File.ReadAllText(Path.Combine(host.DataFolder, "preferences.json")));
     }
 
+    [Fact]
+    public void A_scene_change_saves_what_the_old_scene_wrote_as_it_went()
+    {
+        owner.On["destroy"] = () => Preferences.SetInt("coins", 9);
+
+        SceneLoader.Load(0);
+        host.Step();
+
+        Assert.Contains("\"coins\": 9", File.ReadAllText(Path.Combine(host.DataFolder, "preferences.json")));
+    }
+
+    [Fact]
+    public void Only_minimising_and_restoring_count_as_background_and_foreground()
+    {
+        host.Runtime.BackgroundChanged += isAway => trace.Add($"away {isAway}");
+
+        host.Send(HostEventKind.FocusLost);
+        host.Send(HostEventKind.Restored);
+        host.Send(HostEventKind.Minimised);
+        host.Send(HostEventKind.Minimised);
+        host.Send(HostEventKind.FocusGained);
+        host.Send(HostEventKind.Restored);
+
+        Assert.Equal(["away True", "away False"], trace);
+    }
+
+    [Fact]
+    public void Jobs_run_between_update_and_late_update_and_a_new_tween_cancels_no_other()
+    {
+        var probe = Probe.Make("probe", trace);
+        Tween.Start(probe, 1, _ => trace.Add("first"));
+        Tween.Start(probe, 1, _ => trace.Add("second"));
+
+        host.Step();
+
+        Assert.Equal(["probe.update", "first", "second", "probe.late"], trace.TakeLast(4));
+    }
+
     private IEnumerator<Wait> Note(string name, Wait wait)
     {
         trace.Add($"{name} begun");

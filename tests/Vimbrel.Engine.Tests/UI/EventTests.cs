@@ -43,6 +43,9 @@ public class EventTests : UiFixture
         Button("go", parent: screen);
         Host.Press(Key.Return);
         Assert.False(Keyboard.WasPressed(Key.Return));
+        Host.Hold(Key.Left);
+        Host.Step();
+        Assert.False(Keyboard.IsHeld(Key.Left));
 
         screen.Navigates = false;
         Host.Press(Key.Return);
