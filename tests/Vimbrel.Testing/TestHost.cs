@@ -38,7 +38,7 @@ public partial class TestHost : IHost, IDisposable
 
     public string Clipboard { get; set; } = "";
 
-    public IGraphics? Graphics { get; set; }
+    public IGraphics? Graphics => null;
 
     public bool CanOpenAddresses { get; set; } = true;
 

@@ -31,7 +31,6 @@ internal static class KeyMap
         SDL_Scancode.SDL_SCANCODE_RETURN => Key.Return,
         SDL_Scancode.SDL_SCANCODE_KP_ENTER => Key.KeypadEnter,
         SDL_Scancode.SDL_SCANCODE_ESCAPE => Key.Escape,
-        SDL_Scancode.SDL_SCANCODE_SPACE => Key.Space,
         SDL_Scancode.SDL_SCANCODE_TAB => Key.Tab,
         SDL_Scancode.SDL_SCANCODE_BACKSPACE => Key.Backspace,
         SDL_Scancode.SDL_SCANCODE_DELETE => Key.Delete,

@@ -7,7 +7,6 @@ public enum Key
     Return,
     KeypadEnter,
     Escape,
-    Space,
     Tab,
     Backspace,
     Delete,

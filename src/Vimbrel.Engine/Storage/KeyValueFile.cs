@@ -18,8 +18,6 @@ public sealed class KeyValueFile(string path)
     private Dictionary<string, object> values = [];
     private bool isFileUnreadable;
 
-    public string FilePath => path;
-
     public bool Exists => File.Exists(path);
 
     public bool HasUnsavedChanges { get; private set; }

@@ -17,8 +17,6 @@ public static class Clock
 
     public static float RealTime => (float)Runtime.Current.Time.Real;
 
-    public static long Frame => Runtime.Current.Time.Frame;
-
     /// <summary>How fast game time runs from the next frame on: 0 pauses, 1 is normal.</summary>
     public static float Scale
     {

@@ -14,11 +14,7 @@ public sealed class Canvas : UiBehaviour
     public CanvasMode Mode { get; init; }
 
     /// <summary>What a canvas in the world is seen through. An overlay has none.</summary>
-    public Camera? WorldCamera
-    {
-        get => Mode == CanvasMode.Overlay ? null : field ?? Camera.Main;
-        init;
-    }
+    public Camera? WorldCamera => Mode == CanvasMode.Overlay ? null : Camera.Main;
 
     public float PlaneDistance { get; init; } = 10;
 
