@@ -142,7 +142,7 @@ public sealed class Runtime : IDisposable
         }
 
         HasQuit = true;
-        Objects.Notify(static behaviour => behaviour.Deliver(Callback.Quit));
+        Objects.Broadcast(Callback.Quit);
         Objects.Unload(includeSurvivors: true);
         Storage.Preferences.Save();
     }
@@ -233,7 +233,7 @@ public sealed class Runtime : IDisposable
     private void ChangeFocus(bool focused)
     {
         Suspension.IsUnfocused = !focused;
-        Objects.Notify(behaviour => behaviour.Deliver(focused ? Callback.FocusGained : Callback.FocusLost));
+        Objects.Broadcast(focused ? Callback.FocusGained : Callback.FocusLost);
         if (!focused)
         {
             Storage.Preferences.Save();

@@ -1,6 +1,8 @@
 namespace Vimbrel.Engine;
 
-/// <summary>The causes for which a game stands still. Each is lifted on its own; the game runs when none is left.</summary>
+/// <summary>
+/// The causes for which a game stands still. Each is lifted on its own; the game runs when none is left.
+/// </summary>
 public sealed class Suspension
 {
     private Action<float>? takeover;

@@ -1,12 +1,14 @@
 namespace Vimbrel.Testing;
 
-// What a player does. Each of these runs one frame, except Post and Hold.
+// What a player does. Post and Hold run no frame; the others run one, after any that a patient player waits.
 public partial class TestHost
 {
     private (Key Key, Vector2 Position) lastPress;
     private float sinceLastPress = float.PositiveInfinity;
 
-    /// <summary>A patient player lets some frames pass before clicking the same place or pressing Enter again.</summary>
+    /// <summary>
+    /// A patient player lets some frames pass before clicking the same place or pressing Enter again.
+    /// </summary>
     public bool IsPatient { get; set; } = true;
 
     public void Post(HostEventKind kind, Vector2 position = default) =>

@@ -23,7 +23,9 @@ public partial class TestHost
 
     public void Click(SceneItem target) => Click(CenterOf(target));
 
-    /// <summary>Moves the focus to the control with the arrow keys and presses Enter; fails if no keys lead there.</summary>
+    /// <summary>
+    /// Moves the focus to the control with the arrow keys and presses Enter; fails if no keys lead there.
+    /// </summary>
     public void Choose(string name)
     {
         var target = Control(name);
@@ -32,7 +34,9 @@ public partial class TestHost
         var routes = new Dictionary<Selectable, Key[]> { [start] = [] };
         var frontier = new Queue<Selectable>([start]);
         (Key, Vector2)[] arrows =
-            [(Key.Left, -Vector2.UnitX), (Key.Right, Vector2.UnitX), (Key.Up, Vector2.UnitY), (Key.Down, -Vector2.UnitY)];
+        [
+            (Key.Left, -Vector2.UnitX), (Key.Right, Vector2.UnitX), (Key.Up, Vector2.UnitY), (Key.Down, -Vector2.UnitY),
+        ];
         while (frontier.TryDequeue(out var from))
         {
             foreach (var (key, direction) in arrows)

@@ -1,6 +1,8 @@
 namespace Vimbrel.Engine.Geometry;
 
-/// <summary>The directions of our space (+x right, +y up, +z forward), and what else the standard vectors lack.</summary>
+/// <summary>
+/// The directions of our space (+x right, +y up, +z forward), and what else the standard vectors lack.
+/// </summary>
 public static class VectorMembers
 {
     private const float Tiny = 1e-5f;

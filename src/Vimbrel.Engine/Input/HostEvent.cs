@@ -3,7 +3,9 @@ namespace Vimbrel.Engine.Input;
 /// <summary>Something that happened to the window.</summary>
 public readonly record struct HostEvent(HostEventKind Kind)
 {
-    /// <summary>Pixels from the bottom left; the new size for a resize; notches (up is positive) for the wheel.</summary>
+    /// <summary>
+    /// Pixels from the bottom left; the new size for a resize; notches (up is positive) for the wheel.
+    /// </summary>
     public Vector2 Position { get; init; }
 
     public Key Key { get; init; }

@@ -1,6 +1,8 @@
 namespace Vimbrel.Engine.Physics;
 
-/// <summary>A trigger volume. Nothing bounces off it; the behaviours on its object are told when it is entered.</summary>
+/// <summary>
+/// A trigger volume. Nothing bounces off it; the behaviours on its object are told when it is entered.
+/// </summary>
 public abstract class Collider : Behaviour
 {
     private protected Collider()

@@ -91,7 +91,9 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
         : other.Extents == Vector3.Zero ? DistanceTo(other.Center) - other.Radius
         : GapBetweenBoxes(other);
 
-    /// <summary>The widest gap along the fifteen axes that can part two boxes; never more than their distance.</summary>
+    /// <summary>
+    /// The widest gap along the fifteen axes that can part two boxes; never more than their distance.
+    /// </summary>
     private float GapBetweenBoxes(in Volume other)
     {
         ReadOnlySpan<Vector3> units = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];

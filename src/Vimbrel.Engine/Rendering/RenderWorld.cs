@@ -45,7 +45,8 @@ internal sealed class RenderWorld
 
             var bounds = renderer.Bounds;
             float distance = Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max));
-            if (renderer.Material.Shading == Shading.Sky || (distance <= renderer.DrawDistance && frustum.Touches(bounds)))
+            if (renderer.Material.Shading == Shading.Sky
+                || (distance <= renderer.DrawDistance && frustum.Touches(bounds)))
             {
                 list.Meshes.Add(new MeshDraw(
                     distance >= renderer.FarDistance ? renderer.FarMesh ?? renderer.Mesh : renderer.Mesh,
@@ -59,6 +60,7 @@ internal sealed class RenderWorld
             }
         }
 
-        list.Views.Add(new CameraView(camera.PixelRect, viewProjection, eye, camera.Atmosphere, first..list.Meshes.Count));
+        list.Views.Add(
+            new CameraView(camera.PixelRect, viewProjection, eye, camera.Atmosphere, first..list.Meshes.Count));
     }
 }

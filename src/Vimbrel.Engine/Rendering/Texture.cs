@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Vimbrel.Engine.Rendering;
 
-/// <summary>Pixels in memory, bottom row first. The renderer keeps a copy for as long as the texture is in use.</summary>
+/// <summary>
+/// Pixels in memory, bottom row first. The renderer keeps a copy for as long as the texture is in use.
+/// </summary>
 public partial class Texture
 {
     private readonly Color32[] pixels;

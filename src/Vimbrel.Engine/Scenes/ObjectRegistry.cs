@@ -89,8 +89,14 @@ internal sealed class ObjectRegistry
 
     public void LateUpdate() => Deliver(lateUpdating, Callback.LateUpdate);
 
-    public void Notify(Action<Behaviour> notify) =>
-        Search<Behaviour>(includeInactive: false).Where(behaviour => behaviour.IsCreated).ToList().ForEach(notify);
+    /// <summary>To every created behaviour on an active object, enabled or not.</summary>
+    public void Broadcast(Callback callback)
+    {
+        foreach (var behaviour in Search<Behaviour>(includeInactive: false).Where(found => found.IsCreated).ToList())
+        {
+            behaviour.Deliver(callback);
+        }
+    }
 
     public IEnumerable<T> Search<T>(bool includeInactive) =>
         components.Where(c => c is T && !c.IsDestroyed && (includeInactive || c.SceneObject.IsActive)).Cast<T>();

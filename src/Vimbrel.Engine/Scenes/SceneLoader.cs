@@ -1,9 +1,13 @@
 namespace Vimbrel.Engine.Scenes;
 
-/// <summary>Replaces the active scene. A load happens early in the next frame; the last request wins.</summary>
+/// <summary>
+/// Replaces the active scene. A load happens early in the next frame that runs; the last request wins.
+/// </summary>
 public static class SceneLoader
 {
-    /// <summary>Raised with the old and the new scene, after the new one's enable steps and before its starts.</summary>
+    /// <summary>
+    /// Raised with the old and the new scene, after the new one's enable steps and before its starts.
+    /// </summary>
     public static event Action<Scene, Scene>? ActiveSceneChanged
     {
         add => Runtime.Current.Scenes.ActiveChanged += value;

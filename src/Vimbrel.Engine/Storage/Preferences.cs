@@ -1,6 +1,8 @@
 namespace Vimbrel.Engine.Storage;
 
-/// <summary>Small values that outlive a run. The engine saves them at a scene change, a loss of focus and quit.</summary>
+/// <summary>
+/// Small values that outlive a run. The engine saves them at a scene change, a loss of focus and quit.
+/// </summary>
 public static class Preferences
 {
     private static KeyValueFile File => Runtime.Current.Preferences;

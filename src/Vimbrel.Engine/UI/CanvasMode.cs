@@ -6,7 +6,7 @@ public enum CanvasMode
     /// <summary>On the screen: positions in it are pixels.</summary>
     Overlay,
 
-    /// <summary>In the world, filling its camera's view at a fixed distance.</summary>
+    /// <summary>In the world, filling the main camera's view at a fixed distance.</summary>
     Camera,
 
     /// <summary>In the world, wherever its transform is put.</summary>

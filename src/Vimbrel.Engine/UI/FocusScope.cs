@@ -1,6 +1,8 @@
 namespace Vimbrel.Engine.UI;
 
-/// <summary>A screen or a dialog, as the keyboard sees it. The topmost one gets all keys, and the focus stays inside it.</summary>
+/// <summary>
+/// A screen or a dialog, as the keyboard sees it. The topmost one gets all keys, and the focus stays inside it.
+/// </summary>
 public sealed class FocusScope : UiBehaviour
 {
     /// <summary>Where the focus starts. Otherwise it starts on the first control that can be used.</summary>

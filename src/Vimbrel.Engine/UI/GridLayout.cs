@@ -5,7 +5,9 @@ public sealed class GridLayout(int columns) : LayoutGroup
 {
     private protected override float Measure(List<RectTransform> children, Axis axis)
     {
-        int cells = axis == Axis.Horizontal ? Math.Min(columns, children.Count) : (children.Count + columns - 1) / columns;
+        int cells = axis == Axis.Horizontal
+            ? Math.Min(columns, children.Count)
+            : (children.Count + columns - 1) / columns;
         return Math.Max(0, cells * (CellSize(children, axis) + Spacing) - Spacing);
     }
 

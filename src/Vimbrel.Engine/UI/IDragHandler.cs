@@ -1,6 +1,8 @@
 namespace Vimbrel.Engine.UI;
 
-/// <summary>Follows the pointer while it is pressed. Above the pressed control, it takes the press away from it.</summary>
+/// <summary>
+/// Follows the pointer while it is pressed. Above the pressed control, it takes the press away from it.
+/// </summary>
 public interface IDragHandler
 {
     void OnDrag(PointerEvent pointer);

@@ -15,7 +15,9 @@ public class Label : Graphic, IHasNaturalSize
 
     public FontWeight Weight { get; set => isStale |= Relayout(ref field, value); }
 
-    /// <summary>Whether the tags of <see cref="RichText"/> are obeyed. Switch it off for what a player has typed.</summary>
+    /// <summary>
+    /// Whether the tags of <see cref="RichText"/> are obeyed. Switch it off for what a player has typed.
+    /// </summary>
     public bool IsRichText { get; set => isStale |= Relayout(ref field, value); } = true;
 
     public TextOverflow Overflow { get; set => Relayout(ref field, value); }
@@ -110,6 +112,7 @@ public class Label : Graphic, IHasNaturalSize
         }
 
         var color = (isOutline ? OutlineColor : character.Style.Color) * (Color.White with { A = Color.A }) ?? Color;
-        painter.Draw(character.Glyph, pen, character.Size, character.Style.IsItalic, isOutline ? OutlineWidth : 0, color);
+        float swell = isOutline ? OutlineWidth : 0;
+        painter.Draw(character.Glyph, pen, character.Size, character.Style.IsItalic, swell, color);
     }
 }

@@ -1,6 +1,8 @@
 namespace Vimbrel.Engine.UI;
 
-/// <summary>Sizes and places rectangles: all widths first, so that text knows where it wraps, then all heights.</summary>
+/// <summary>
+/// Sizes and places rectangles: all widths first, so that text knows where it wraps, then all heights.
+/// </summary>
 public static class Layout
 {
     /// <summary>Lays out a subtree now, instead of at the end of the frame.</summary>

@@ -7,7 +7,9 @@ public sealed class LayoutElement : UiBehaviour
 
     public float? PreferredHeight { get; set => Relayout(ref field, value); }
 
-    /// <summary>It takes up the room that its group has to spare, and gives way when the group is short of room.</summary>
+    /// <summary>
+    /// It takes up the room that its group has to spare, and gives way when the group is short of room.
+    /// </summary>
     public bool IsFlexible { get; set => Relayout(ref field, value); }
 
     /// <summary>The parent's group leaves it to its own anchors.</summary>

@@ -25,8 +25,8 @@ internal sealed class PointerRouter(Raycaster raycaster, DoublePressGuard double
             AddHandlers(node, hovered);
         }
 
-        TellOthers(hoveredBefore, hovered, position, static (handler, pointer) => handler.OnPointerExit(pointer));
-        TellOthers(hovered, hoveredBefore, position, static (handler, pointer) => handler.OnPointerEnter(pointer));
+        TellAllExcept(hoveredBefore, hovered, position, static (handler, at) => handler.OnPointerExit(at));
+        TellAllExcept(hovered, hoveredBefore, position, static (handler, at) => handler.OnPointerEnter(at));
     }
 
     public void Press(Vector2 position)
@@ -91,11 +91,11 @@ internal sealed class PointerRouter(Raycaster raycaster, DoublePressGuard double
         {
             var handlers = new List<IPointerHandler>();
             AddHandlers(node, handlers);
-            TellOthers(handlers, [], position, call);
+            TellAllExcept(handlers, [], position, call);
         }
     }
 
-    private static void TellOthers(
+    private static void TellAllExcept(
         List<IPointerHandler> handlers,
         List<IPointerHandler> except,
         Vector2 position,

@@ -1,8 +1,8 @@
 namespace Vimbrel.Engine.UI;
 
 /// <summary>
-/// A rectangle that hangs from anchors in its parent's rectangle. On a canvas, the world is the screen: positions in
-/// it are pixels from the bottom left.
+/// A rectangle that hangs from anchors in its parent's rectangle. On an overlay canvas, the world is the screen:
+/// positions in it are pixels from the bottom left.
 /// </summary>
 public sealed class RectTransform : Transform
 {
@@ -12,7 +12,9 @@ public sealed class RectTransform : Transform
     {
     }
 
-    /// <summary>As fractions of the parent's rectangle. Where the two anchors differ, the rectangle stretches.</summary>
+    /// <summary>
+    /// As fractions of the parent's rectangle. Where the two anchors differ, the rectangle stretches.
+    /// </summary>
     public Vector2 AnchorMin { get; set => Reshape(ref field, value); } = Middle;
 
     public Vector2 AnchorMax { get; set => Reshape(ref field, value); } = Middle;

@@ -37,7 +37,8 @@ public static class RichText
         var style = default(TextStyle);
         for (int i = 0; i < text.Length;)
         {
-            if (obeyTags && text[i] == '<' && text.IndexOf('>', i) is > 0 and int end && Apply(text[(i + 1)..end], open))
+            if (obeyTags && text[i] == '<' && text.IndexOf('>', i) is > 0 and int end
+                && Apply(text[(i + 1)..end], open))
             {
                 style = open.Aggregate(default(TextStyle), (outer, tag) => outer.With(tag.Style));
                 i = end + 1;

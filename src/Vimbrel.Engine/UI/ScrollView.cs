@@ -15,7 +15,9 @@ public sealed class ScrollView(RectTransform content) : UiBehaviour, IDragHandle
 
     public bool Vertical { get; set; } = true;
 
-    /// <summary>Shows which part of the content's height is in view, by its anchors; hidden when all of it is.</summary>
+    /// <summary>
+    /// Shows which part of the content's height is in view, by its anchors; hidden when all of it is.
+    /// </summary>
     public RectTransform? Thumb { get; set; }
 
     /// <summary>From (0, 0) when the content's bottom left is in view to (1, 1) for its top right.</summary>
@@ -39,8 +41,8 @@ public sealed class ScrollView(RectTransform content) : UiBehaviour, IDragHandle
         set => content.AnchoredPosition = Vector2.Clamp(value, Vector2.Zero, Overhang) * new Vector2(-1, 1);
     }
 
-    public void OnDrag(PointerEvent pointer) =>
-        Shift(RectTransform.ScreenToLocal(pointer.Position) - RectTransform.ScreenToLocal(pointer.Position - pointer.Delta));
+    public void OnDrag(PointerEvent pointer) => Shift(
+        RectTransform.ScreenToLocal(pointer.Position) - RectTransform.ScreenToLocal(pointer.Position - pointer.Delta));
 
     /// <summary>Scrolls as little as it takes to bring a part of the content into view.</summary>
     public void Reveal(RectTransform part)

@@ -1,6 +1,8 @@
 namespace Vimbrel.Engine.UI;
 
-/// <summary>A control that the pointer can press and the keyboard can focus. How it looks is up to a listener.</summary>
+/// <summary>
+/// A control that the pointer can press and the keyboard can focus. How it looks is up to a listener.
+/// </summary>
 public abstract class Selectable : UiBehaviour, IPointerHandler
 {
     /// <summary>Hover, press, focus or <see cref="Interactable"/> may have changed.</summary>
@@ -38,7 +40,7 @@ public abstract class Selectable : UiBehaviour, IPointerHandler
     /// <summary>Takes the keyboard's focus.</summary>
     public void Select() => EventSystem.Current.Selected = this;
 
-    /// <summary>The control that an arrow key in this direction would move to, or null.</summary>
+    /// <summary>The next control in this direction that the keys can reach, or null.</summary>
     public Selectable? FindNeighbour(Vector2 direction) => EventSystem.Current.Focus.FindNeighbour(this, direction);
 
     public void OnPointerEnter(PointerEvent pointer) => SetState(hovered: true, IsPressed);

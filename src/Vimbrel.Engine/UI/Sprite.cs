@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Vimbrel.Engine.UI;
 
-/// <summary>A picture for the UI: a part of a texture, or a drawing that is rasterised as large as it is shown.</summary>
+/// <summary>
+/// A picture for the UI: a part of a texture, or a drawing that is rasterised as large as it is shown.
+/// </summary>
 public sealed class Sprite
 {
     /// <param name="area">In pixels; all of the texture when left out.</param>

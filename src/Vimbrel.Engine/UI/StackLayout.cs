@@ -48,7 +48,8 @@ public sealed class StackLayout(Axis direction) : LayoutGroup
         float start = flexible > 0 ? 0 : Lead(direction, spare);
         foreach (var child in children)
         {
-            float size = Math.Max(0, Layout.PreferredSize(child, direction) + (IsFlexible(child) ? spare / flexible : 0));
+            float share = IsFlexible(child) ? spare / flexible : 0;
+            float size = Math.Max(0, Layout.PreferredSize(child, direction) + share);
             Place(child, direction, start, size);
             start += size + Spacing;
         }

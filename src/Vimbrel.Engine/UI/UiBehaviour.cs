@@ -5,7 +5,7 @@ public abstract class UiBehaviour : Behaviour
 {
     public RectTransform RectTransform => (RectTransform)Transform;
 
-    /// <summary>Sets a property that the layout depends on.</summary>
+    /// <summary>Sets a property that the layout depends on, and says whether it has changed.</summary>
     private protected static bool Relayout<T>(ref T property, T value)
     {
         if (EqualityComparer<T>.Default.Equals(property, value))
