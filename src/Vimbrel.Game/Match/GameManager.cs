@@ -11,19 +11,20 @@ public sealed class GameManager : SingletonBehaviour<GameManager>
     public const string RoyaleScene = "Gameplay_Royale";
 
     private const float ResumeDelay = 0.1f;
+    private const int HighestLevel = 99_999;
 
     private Routine? pendingResume;
 
     /// <summary>The Arcade level that is being played or was played last, counting from 1.</summary>
     public int CurrentLevel
     {
-        get => Preferences.GetInt("CurrentLevel", 1);
+        get => ReadCounter("CurrentLevel");
         set => Preferences.SetInt("CurrentLevel", value);
     }
 
     public int UnlockedLevelCount
     {
-        get => Preferences.GetInt("UnlockedLevelCount", 1);
+        get => ReadCounter("UnlockedLevelCount");
         set => Preferences.SetInt("UnlockedLevelCount", value);
     }
 
@@ -71,6 +72,9 @@ public sealed class GameManager : SingletonBehaviour<GameManager>
     protected override void OnEnable() => SceneLoader.ActiveSceneChanged += Handle_ActiveSceneChange;
 
     protected override void OnDisable() => SceneLoader.ActiveSceneChanged -= Handle_ActiveSceneChange;
+
+    /// <summary>A damaged file must name a level that exists, and one that can be followed by another.</summary>
+    private static int ReadCounter(string key) => Math.Clamp(Preferences.GetInt(key, 1), 1, HighestLevel);
 
     private void Handle_ActiveSceneChange(Scene oldScene, Scene newScene)
     {

@@ -19,13 +19,22 @@ public class PlayerProfile : SingletonBehaviour<PlayerProfile>
     private const int HighestLevel = 999;
     private const float MostXP = 1e8f;
 
+    private const int LongestName = 255;
+
     private float currentXP;
 
     public event Action<int>? OnAvatarUpdated;
 
+    /// <summary>The default name stands in for a saved one that could not have been typed.</summary>
     public string PlayerName
     {
-        get => GetData("PlayerName", playerDefaultData.defaultName);
+        get
+        {
+            string saved = GetData("PlayerName", playerDefaultData.defaultName);
+            bool isLegible = !string.IsNullOrWhiteSpace(saved) && saved.Length <= LongestName && !saved.Contains('\n');
+            return isLegible ? saved : playerDefaultData.defaultName;
+        }
+
         private set => SetData("PlayerName", value);
     }
 

@@ -10,6 +10,7 @@ namespace Vimbrel.Game.FrontEnd.Prizes;
 public sealed class Roulette : Behaviour
 {
     private const string SpinsKey = "AvailableNumberofSpin";
+    private const int MostSpins = 9999;
     private const int SectorCount = 6;
     private const float SectorAngle = 360f / SectorCount;
     private const float SecondKickDelay = 0.5f;
@@ -48,7 +49,7 @@ public sealed class Roulette : Behaviour
 
     public int AvailableNumberofSpin
     {
-        get => Preferences.GetInt(SpinsKey);
+        get => Math.Clamp(Preferences.GetInt(SpinsKey), 0, MostSpins);
         set => Preferences.SetInt(SpinsKey, value);
     }
 

@@ -47,6 +47,14 @@ public sealed class SelectionItemHandler : Component
     {
         _elementViews[defaultSelectionIndex].SetState(ElementState.Selected);
         LoadState();
+
+        // A damaged save may select none, or several, and a selected cell takes no click.
+        var selected = _elementViews.FindAll(cell => cell.GetCurrentState() == ElementState.Selected);
+        if (selected.Count != 1)
+        {
+            RevertAllSelectedElementsToBought();
+            selected.LastOrDefault(_elementViews[defaultSelectionIndex]).SetState(ElementState.Selected);
+        }
     }
 
     public ElementView GetElementView(int index) => _elementViews[index];
