@@ -25,6 +25,9 @@ public partial class TestHost : IHost, IDisposable
     /// <summary>Runs nothing until <see cref="Start"/>, so that the data folder and the date can be prepared.</summary>
     public TestHost(GameDefinition game) => this.game = game;
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public Runtime Runtime { get; private set; } = null!;
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("vimbrel-test-").FullName;
@@ -70,6 +73,7 @@ public partial class TestHost : IHost, IDisposable
         {
             Runtime.Step(FrameSeconds);
             sinceLastPress += FrameSeconds;
+            Stepped?.Invoke();
         }
     }
 
@@ -85,8 +89,10 @@ public partial class TestHost : IHost, IDisposable
     }
 
     /// <summary>Asserts that exactly so many errors with this text in them were logged, and forgives them.</summary>
-    public void ExpectError(string text, int count = 1) =>
-        Assert.Equal(count, unexpectedErrors.RemoveAll(error => error.Contains(text)));
+    public void ExpectError(string text, int count = 1) => Assert.Equal(count, Forgive(text));
+
+    /// <summary>Forgives the errors with this text in them, and says how many there were.</summary>
+    public int Forgive(string text) => unexpectedErrors.RemoveAll(error => error.Contains(text));
 
     public void ClearLog() => log.Clear();
 
