@@ -55,7 +55,7 @@ internal sealed class RandomPlayer
             (10, () => game.Runtime.Draw()),
             (12, () => game.StepSeconds(random.Next(1, 7))),
             (40, SeeItThrough),
-            (8, Leave),
+            (8, () => Leave(byKeys: OneIn(2))),
             (3, Relaunch),
             (1, OpenWhatNoButtonOpens),
         ];
@@ -70,6 +70,13 @@ internal sealed class RandomPlayer
 
             // Often none, so that several deeds fall into one frame.
             game.Step(Any(0, 0, 1, 1, 2, 5, 12));
+
+            // Left to chance, the way out of a rare dialog might never be tried.
+            bool byKeys = OneIn(2);
+            if (!referee.Counts.ContainsKey(Departure(byKeys)))
+            {
+                Leave(byKeys);
+            }
         }
     }
 
@@ -209,11 +216,12 @@ internal sealed class RandomPlayer
         }
     }
 
-    private void Leave()
+    private string Departure(bool byKeys) => $"left by {(byKeys ? "keys" : "pointer")}: {game.Place}";
+
+    private void Leave(bool byKeys)
     {
         CalmDown();
-        bool byKeys = OneIn(2);
-        referee.Count($"left by {(byKeys ? "keys" : "pointer")}: {game.Place}");
+        referee.Count(Departure(byKeys));
         game.LeaveForMainMenu(byKeys);
     }
 
