@@ -8,7 +8,14 @@ namespace Vimbrel.Desktop.Windowing;
 /// <param name="reportsAttention">Whether the game hears of focus and minimising, which suspend it.</param>
 internal sealed unsafe class EventPump(Window window, Runtime runtime, bool reportsAttention)
 {
+    /// <summary>
+    /// A very brief click arrives twice under a window manager that intercepts clicks and replays them. No finger
+    /// presses again as soon as this.
+    /// </summary>
+    private const ulong EchoNanoseconds = 2_000_000;
+
     private Vector2 size;
+    private ulong releasedAt;
 
     public bool IsQuitRequested { get; private set; }
 
@@ -51,10 +58,12 @@ internal sealed unsafe class EventPump(Window window, Runtime runtime, bool repo
             case SDL_EVENT_MOUSE_MOTION:
                 PostPointer(HostEventKind.PointerMove, e.motion.x, e.motion.y);
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN
+                when e.button.button == SDL_BUTTON_LEFT && e.button.timestamp - releasedAt > EchoNanoseconds:
                 PostPointer(HostEventKind.PointerDown, e.button.x, e.button.y);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
+                releasedAt = e.button.timestamp;
                 PostPointer(HostEventKind.PointerUp, e.button.x, e.button.y);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
