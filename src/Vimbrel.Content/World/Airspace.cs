@@ -17,7 +17,7 @@ public static class Airspace
     /// </summary>
     public const float FreeClearance = 12;
 
-    private const float TreetopAllowance = 7;
+    private const float TreetopAllowance = 11;
 
     private static readonly Solid[] Solids =
     [

@@ -36,15 +36,19 @@ internal static class Craft
         var mesh = new MeshBuilder();
         Vector3 bow = new(0, 2, 7.5f), beam = new(2.5f, 1.5f, 1), stern = new(1.8f, 1.6f, -5.5f);
         Vector3 forefoot = new(0, -0.5f, 5.5f), bilge = new(1.7f, -0.5f, 1), heel = new(1.2f, -0.5f, -5);
+        Sail(Canvas, new(0, 3, 1), new(4.2f, 3, -4.4f), new(0, 15, 1));
+        Sail(Color.Lerp(Canvas, dye, 0.55f), new(0, 2.6f, 7), new(-3.2f, 3, 2), new(0, 13.5f, 1.5f));
         return mesh.BothSides(() => mesh
                 .Face(dye, bow, forefoot, bilge, beam)
                 .Face(dye, beam, bilge, heel, stern)
                 .Face(dye, stern, heel, heel with { X = 0 }, stern with { X = 0 })
                 .Face(Color.Hex(0xF0CF98), bow, beam, stern, stern with { X = 0 })
-                .Face(Canvas, new(0, 3, 1), new(0, 3, -5.5f), new(0, 15, 1))
-                .Face(Color.Lerp(Canvas, dye, 0.55f), new(0, 2.6f, 7), new(0, 3, 1.7f), new(0, 13.5f, 1.5f))
                 .Face(Wake, new(0, 0.15f, 7), new(3, 0.15f, 0), new(4.6f, 0.15f, -16), new(1.4f, 0.15f, -5)))
             .Rod(Timber, new Vector3(0, 1, 1.2f), new Vector3(0, 15.5f, 1.2f), 0.22f, 4)
             .Build();
+
+        // They are swung out to either side, so that the boat shows them from every quarter.
+        void Sail(Color color, Vector3 tack, Vector3 clew, Vector3 head) =>
+            mesh.Face(color, tack, clew, head).Face(color, head, clew, tack);
     }
 }

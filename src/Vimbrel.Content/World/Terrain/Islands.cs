@@ -24,15 +24,16 @@ internal static class Islands
 
     private static readonly Stratum[] Alpine =
     [
-        WetSand, Beach, new(56, 0x6CBE5A, 0x62B258) { Wander = 13 }, new(92, 0xADA79E) { Wander = 8 },
+        WetSand, Beach, new(62, 0x6CBE5A, 0x62B258) { Wander = 24 }, new(100, 0x8FB872, 0xADA79E) { Wander = 10 },
         new(136, 0xBDB8B2, 0xA9A5A8) { Wander = 17 }, new(Summit, 0xFFFFFF, 0xF6F9FF),
     ];
 
     private static readonly Stratum[] Sandstone =
     [
-        WetSand, Beach, new(16, 0xDC8A56, 0xCF7449), new(25, 0xE6AA7C), new(41, 0xE8A468, 0xD88256),
-        new(58, 0xE8B070, 0xD97C4C),
-        new(67, 0xEABE96), new(79, 0xE8A468, 0xE2915A), new(Summit, 0x8CCB58, 0x78B850),
+        WetSand, Beach, new(15, 0xDC8A56, 0xD5704A) { Wander = 3 }, new(23, 0xF0B888) { Wander = 2.5f },
+        new(33, 0xE8A468, 0xE48C58) { Wander = 3 }, new(41, 0xE8A468, 0xD2704E) { Wander = 2 },
+        new(58, 0xE8B070, 0xE48650) { Wander = 3 }, new(67, 0xF2C8A0) { Wander = 2.5f },
+        new(79, 0xE8A468, 0xE8965C), new(Summit, 0x8CCB58, 0x78B850),
     ];
 
     public static IReadOnlyList<Island> All { get; } =

@@ -11,15 +11,22 @@ internal static class Strata
     {
         var center = (a + b + c) / 3;
         var normal = Vector3.Cross(b - a, c - a).Normalized;
-        Span<Vector3> above = stackalloc Vector3[8];
-        Span<Vector3> slice = stackalloc Vector3[8];
+        ReadOnlySpan<Vector4> facet = [WithWaver(a), WithWaver(b), WithWaver(c)];
+        Span<Vector4> above = stackalloc Vector4[8];
+        Span<Vector4> slice = stackalloc Vector4[8];
+        Span<Vector3> face = stackalloc Vector3[8];
         var below = new Stratum(Waterline, 0);
         foreach (var stratum in strata)
         {
-            int corners = Clip(above[..Clip([a, b, c], below, 1, above)], stratum, -1, slice);
+            int corners = Clip(above[..Clip(facet, below, 1, above)], stratum, -1, slice);
+            for (int i = 0; i < corners; i++)
+            {
+                face[i] = slice[i].AsVector3();
+            }
+
             if (corners >= 3)
             {
-                mesh.Face(Paint(stratum, center, normal) * light, slice[..corners]);
+                mesh.Face(Paint(stratum, center, normal) * light, face[..corners]);
             }
 
             below = stratum;
@@ -36,15 +43,18 @@ internal static class Strata
         }
 
         float sunBleach = grassy ? Noise.Swell(center.X, center.Z, 52) : 0;
-        float mottling = stratum.Top <= Islands.BeachTop ? 0.012f : normal.Y < 0.5f ? 0.06f : 0.03f;
-        float tone = 1 + Noise.Hash(center) * mottling;
+        float mottling = stratum.Top <= Islands.BeachTop ? 0.012f : normal.Y < 0.5f ? 0.075f : 0.03f;
+
+        // Each layer of a wall weathers on its own, which breaks the wall up where no sun models it.
+        float weathering = normal.Y < 0.6f && !grassy ? Noise.Hash(center + Vector3.Right * stratum.Top) : 0;
+        float tone = 1 + Noise.Hash(center) * mottling + 0.05f * weathering;
         return color * new Color(tone + 0.17f * sunBleach, tone + 0.05f * sunBleach, tone - 0.04f * sunBleach);
     }
 
     /// <summary>
     /// Keeps the part of a polygon above (side 1) or below (side -1) a stratum's top, and counts its corners.
     /// </summary>
-    private static int Clip(ReadOnlySpan<Vector3> polygon, Stratum edge, int side, Span<Vector3> kept)
+    private static int Clip(ReadOnlySpan<Vector4> polygon, Stratum edge, int side, Span<Vector4> kept)
     {
         int count = 0;
         for (int i = 0; i < polygon.Length; i++)
@@ -59,13 +69,18 @@ internal static class Strata
 
             if (inside != end > 0)
             {
-                kept[count++] = Vector3.Lerp(from, to, start / (start - end));
+                kept[count++] = Vector4.Lerp(from, to, start / (start - end));
             }
         }
 
         return count;
     }
 
-    private static float Over(Stratum edge, Vector3 point) =>
-        point.Y - edge.Top - (edge.Wander > 0 ? edge.Wander * Noise.Swell(point.X, point.Z, 17) : 0);
+    private static float Over(Stratum edge, Vector4 point) => point.Y - edge.Top - edge.Wander * point.W;
+
+    /// <summary>
+    /// W is how far the strata are lifted here. It is fixed at a facet's corners, or its slices would not meet.
+    /// </summary>
+    private static Vector4 WithWaver(Vector3 corner) =>
+        new(corner, 0.6f * Noise.Swell(corner.X, corner.Z, 17) + Noise.Swell(corner.X, corner.Z, 47));
 }
