@@ -38,6 +38,7 @@ public static class AircraftModel
     {
         var model = Build(livery, flier);
         model.Add(new Banking(flier.Transform, ShapeOf(livery).WingTip));
+        flier.Add(new Paintwork(livery));
         GroundShadow.Build(flier);
         return model;
     }

@@ -17,6 +17,7 @@ public sealed record Livery(string Name, Airframe Airframe, Color Body, Color Tr
         new("Pink", Airframe.TwinBoom, 0xFF62A8, 0xFFF9EE, 0x7A3CD0),
         new("Midnight", Airframe.Monoplane, 0x2A3558, 0xFFD23C, 0xFF5A4E),
         new("White", Airframe.Biplane, 0xF8F6F0, 0x14B4C4, 0xFF5A4E),
+        new("Plum", Airframe.TwinBoom, 0x8A1F5C, 0xFFD9A8, 0xFFC400),
     ];
 
     private Livery(string name, Airframe airframe, uint body, uint trim, uint accent)

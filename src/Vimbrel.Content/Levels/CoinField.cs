@@ -6,11 +6,12 @@ using Vimbrel.Game.Match.Spawning;
 namespace Vimbrel.Content.Levels;
 
 /// <summary>
-/// A box of coins over the lagoon, kept stocked, with three rivals to feed on it. Every line within it is clear of
+/// A box of coins over open water, kept stocked, with three rivals to feed on it. Every line within it is clear of
 /// the land, which the rivals would fly straight through.
 /// </summary>
 /// <param name="Refill">Seconds between new coins.</param>
-public sealed record CoinField(Template Coin, Vector3 Size, int Stock, float Refill, Vector3[] RivalStarts)
+public sealed record CoinField(
+    Template Coin, Vector3 Center, Vector3 Size, int Stock, float Refill, Vector3[] RivalStarts)
 {
     /// <summary>No other coin may be this near the box, or a rival might be lured away by it.</summary>
     private const float Moat = 100;
@@ -18,19 +19,20 @@ public sealed record CoinField(Template Coin, Vector3 Size, int Stock, float Ref
     /// <summary>Far more than the longest match needs.</summary>
     private const int Refills = 5000;
 
-    public static Vector3 Center { get; } = Landmarks.Lagoon + Vector3.Up * 48;
-
-    /// <summary>A small one that the courses go around or through.</summary>
-    public static CoinField Arcade { get; } = new(
-        Pickups.Coin, new(130, 20, 130), Stock: 24, Refill: 0.5f, [new(-60, 0, -40), new(60, 4, -40), new(10, 8, 70)]);
-
     /// <summary>The player passes one waiting rival on the way in. They start far apart, or they would flock.</summary>
     public static CoinField Royale { get; } = new(
-        Pickups.ChartedCoin, new(380, 20, 380), Stock: 80, Refill: 0.55f,
-        [new(-20, 1, -200), new(150, 3, 20), new(-120, 5, 130)]);
+        Pickups.ChartedCoin, Landmarks.Lagoon + Vector3.Up * 48, new(380, 20, 380), Stock: 80, Refill: 0.55f,
+        [new(-20, 1, -170), new(150, 3, 20), new(-120, 5, 130)]);
 
-    public bool IsNear(Vector3 point) =>
-        Vector3.Max(Vector3.Abs(point - Center) - Size / 2, Vector3.Zero).Length() < Moat;
+    /// <summary>A small one for a course to run through.</summary>
+    public static CoinField Swarm(Vector3 center) => new(
+        Pickups.Coin, center, new(70, 14, 70), Stock: 14, Refill: 0.45f,
+        [new(-32, 0, -22), new(32, 4, -22), new(6, 7, 36)]);
+
+    public float DistanceTo(Vector3 point) =>
+        Vector3.Max(Vector3.Abs(point - Center) - Size / 2, Vector3.Zero).Length();
+
+    public bool IsNear(Vector3 point) => DistanceTo(point) < Moat;
 
     public void Build()
     {
@@ -47,14 +49,13 @@ public sealed record CoinField(Template Coin, Vector3 Size, int Stock, float Ref
             spawnInterval = Refill,
         });
 
-        var rivals = new SceneObject("Rivals", field);
-        var spawner = rivals.Add(new AISpawner { numberOfPlanes = RivalStarts.Length, spawnerConfig = Fliers.Rivals });
-        rivals.Add(new AIStartup { aISpawner = spawner });
-        foreach (var start in RivalStarts)
+        foreach (var (start, table) in RivalStarts.Zip(Fliers.Rivals))
         {
-            var point = new SceneObject("Rival start", rivals).Transform;
-            point.LocalPosition = start;
-            spawner.spawnPositions.Add(point);
+            var point = new SceneObject("Rival start", field);
+            point.Transform.LocalPosition = start;
+            var spawner = point.Add(
+                new AISpawner { numberOfPlanes = 1, spawnerConfig = table, spawnPositions = [point.Transform] });
+            point.Add(new AIStartup { aISpawner = spawner });
         }
     }
 }

@@ -22,8 +22,9 @@ public static class ArcadeScene
         var countdown = screen.AddCountdown();
         var manager = new SceneObject("Levels").Add<LevelManager>();
         manager.levels = [.. ArcadeLevels.All.Select(design => BuildLevel(design, manager, countdown))];
-        CoinField.Arcade.Build();
-        foreach (var place in current.Course.Coins().Where(place => !CoinField.Arcade.IsNear(place)))
+        var swarm = current.Swarm();
+        swarm.Build();
+        foreach (var place in current.Course.Coins().Where(place => !swarm.IsNear(place)))
         {
             SceneObject.Spawn(Pickups.Coin, place, Quaternion.Identity);
         }

@@ -17,9 +17,10 @@ public static class RoyaleScene
         var screen = MatchStage.Build(
             "Royale",
             "Collect more coins than your three rivals. They start in ten seconds!",
-            CoinField.Center + Vector3.Back * 300,
+            field.Center + Vector3.Back * 260,
             Quaternion.Identity);
         field.Build();
+        HomingBeacon.Build(field);
 
         var mode = new SceneObject("Royale");
         var timer = mode.Add(new Timer { countdownTime = Seconds, timerText = screen.AddCountdown() });

@@ -18,23 +18,27 @@ public static class Fliers
     /// <summary>About half a second's flight, by when a pulled coin has nearly arrived.</summary>
     private const float MagnetLead = 20;
 
+    /// <summary>Larger than life, since they are seldom seen from near by.</summary>
+    private const float RivalScale = 1.5f;
+
     // A rival that misses settles into a circle of radius speed / (agility * pi / 2), which must lie within its reach.
-    // No two liveries are equally fast, or two rivals after one coin would fly on as one.
-    private const float SlowestRival = 15.5f;
-    private const float RivalSpeedStep = 1;
-    private const float RivalAgility = 2.4f;
+    private const float RivalAgilityPerSpeed = 0.14f;
 
     /// <summary>Found by name when the player's aircraft is made.</summary>
     public static IReadOnlyList<Template> Players { get; } =
         [.. AircraftType.All.Select(type => new Template(type.TemplateName, () => BuildPlayer(type)))];
 
-    public static TemplateSpawnerConfig Rivals { get; } = new()
+    /// <summary>
+    /// One table for each rival of a match. No two share a livery, nor a speed: those would fly on as one after they
+    /// had once gone for the same coin.
+    /// </summary>
+    public static IReadOnlyList<TemplateSpawnerConfig> Rivals { get; } =
+        [.. Livery.Rivals.Chunk(2).Zip([12.5f, 15.5f, 18.5f], RivalTable)];
+
+    private static TemplateSpawnerConfig RivalTable(Livery[] liveries, float speed) => new()
     {
         templates =
-        [
-            .. Livery.Rivals.Select((livery, i) => new TemplateData(
-                new Template(livery.Name, () => BuildRival(livery, SlowestRival + i * RivalSpeedStep)), 1)),
-        ],
+            [.. liveries.Select(livery => new TemplateData(new(livery.Name, () => BuildRival(livery, speed)), 1))],
     };
 
     private static SceneObject BuildPlayer(AircraftType type)
@@ -61,10 +65,10 @@ public static class Fliers
         rival.Add(new AIControl
         {
             currentSpeed = speed,
-            rotationSpeed = RivalAgility,
+            rotationSpeed = speed * RivalAgilityPerSpeed,
             coinDetector = AddCoinDetector(rival, isPlayer: false),
         });
-        AircraftModel.BuildFlying(livery, rival);
+        AircraftModel.BuildFlying(livery, rival).Transform.LocalScale = new Vector3(RivalScale);
         return rival;
     }
 

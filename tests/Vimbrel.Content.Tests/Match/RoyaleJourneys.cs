@@ -4,6 +4,7 @@ using Vimbrel.Game.Match;
 using Vimbrel.Game.Match.Coins;
 using Vimbrel.Game.Match.Fliers;
 using Vimbrel.Game.Match.Royale;
+using Vimbrel.Services.Radar;
 using Vimbrel.Game.Player;
 
 namespace Vimbrel.Content.Tests.Match;
@@ -39,6 +40,20 @@ public sealed class RoyaleJourneys
         game.Step();
         Assert.True(game.Shows("90") && !game.ShowsDialog);
         Assert.Equal($"{collected}", game.OnDisk("Economy_Coin"));
+    }
+
+    [Fact]
+    public void AnArrowLeadsBackOnlyWhenThePlayerHasLeftTheCoins()
+    {
+        using var game = TestGame.Launch();
+        game.StartMatch(GameManager.RoyaleScene);
+        var arrow = SceneObject.FindAny<RadarSystem>(includeInactive: true)!.Arrow.SceneObject;
+        game.StepSeconds(6);
+        Assert.False(arrow.IsActive);
+
+        game.StepUntil(() => arrow.IsActive, withinSeconds: 6);
+        game.ChaseCoins(until: () => !arrow.IsActive);
+        Assert.False(game.ShowsDialog);
     }
 
     [Theory]
