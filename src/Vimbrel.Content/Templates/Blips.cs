@@ -7,9 +7,11 @@ namespace Vimbrel.Content.Templates;
 public static class Blips
 {
     public static Template Goal { get; } =
-        new("Goal blip", () => Shape(Shapes.Frame(10, 4), Palette.Gold).Sized(20, 20));
+        new("Goal blip", () => Shape(Shapes.Frame(10, 5), Palette.Gold).Sized(22, 22));
 
-    public static Template Rival { get; } = new("Rival blip", () => Picture("plane-top", 18).Tinted(Palette.Danger));
+    public static Template Rival { get; } = new(
+        "Rival blip",
+        () => Shape(Shapes.Circle, Palette.Danger).Sized(18, 18).Holding(Picture("plane-top", 12)));
 
-    public static Template Coin { get; } = new("Coin blip", () => Shape(Shapes.Circle, Palette.Gold).Sized(4, 4));
+    public static Template Coin { get; } = new("Coin blip", () => Shape(Shapes.Circle, Palette.Gold).Sized(5, 5));
 }

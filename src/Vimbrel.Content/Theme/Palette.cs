@@ -18,7 +18,7 @@ public static class Palette
     public static readonly Color Disabled = Color.Hex(0xA9AFC0);
 
     /// <summary>Behind white text that stands over the world.</summary>
-    public static readonly Color Glass = Ink with { A = 0.66f };
+    public static readonly Color Glass = Color.Hex(0x16336E) with { A = 0.92f };
 
     /// <summary>Over whatever a dialog blocks.</summary>
     public static readonly Color Dim = Ink with { A = 0.6f };

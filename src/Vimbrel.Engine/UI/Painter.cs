@@ -94,6 +94,23 @@ internal sealed class Painter
         }
     }
 
+    /// <summary>Fills the ellipse in a rectangle with the part of a texture that lies around a point.</summary>
+    public void DrawDisc(Texture texture, Rect rect, Vector2 center, Vector2 up, Color color)
+    {
+        const int Wedges = 12;
+        Color32 tint = color with { A = color.A * alpha };
+        for (int i = 0; i < Wedges; i++)
+        {
+            CountQuad(texture);
+            for (int corner = 0; corner < 4; corner++)
+            {
+                var (x, y) = corner == 3 ? (0, 0) : float.SinCosPi((2f * i + corner) / Wedges);
+                var place = Vector2.Transform(rect.Center + new Vector2(x, y) * rect.Size / 2, toScreen);
+                list.UiVertices.Add(new UiVertex(place, center + x * new Vector2(up.Y, -up.X) + y * up, tint));
+            }
+        }
+    }
+
     public void Draw(Glyph glyph, Vector2 pen, float size, bool isItalic, float swell, Color color)
     {
         float shift = 0;

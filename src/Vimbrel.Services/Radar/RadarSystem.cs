@@ -21,6 +21,12 @@ public sealed class RadarSystem : Behaviour
 
     public required RectTransform Dish { get; init; }
 
+    /// <summary>A map under the blips, with north at the top of its texture and the origin in the middle.</summary>
+    public Porthole? Map { get; init; }
+
+    /// <summary>The distance from one edge of the map's texture to the other.</summary>
+    public float MapSpan { get; init; }
+
     /// <summary>Drawn pointing up. It travels along the ellipse that fits its parent.</summary>
     public required RectTransform Arrow { get; init; }
 
@@ -33,6 +39,13 @@ public sealed class RadarSystem : Behaviour
 
         Transform? goal = null;
         float heading = HeadingOf(Player);
+        if (Map is not null)
+        {
+            var (east, north) = MathF.SinCos(heading * Angles.ToRadians);
+            Map.Center = new Vector2(Player.Position.X, Player.Position.Z) / MapSpan + new Vector2(0.5f);
+            Map.Up = new Vector2(east, north) * Range / MapSpan * (Map.RectTransform.Size.X / Dish.Size.X);
+        }
+
         foreach (var marker in RadarMarker.Shown)
         {
             PlaceBlip(marker, Player.Position, heading);

@@ -1,11 +1,9 @@
 using Vimbrel.Content.Theme;
 using Vimbrel.Game.Match;
 using Vimbrel.Game.Match.Coins;
-using Vimbrel.Game.Match.Fliers;
 using Vimbrel.Game.Match.Royale;
 using Vimbrel.Game.Player;
 using Vimbrel.Services.Controls;
-using Vimbrel.Services.Radar;
 using static Vimbrel.Content.Theme.Ui;
 using Layers = Vimbrel.Content.Theme.Layers;
 
@@ -16,9 +14,6 @@ namespace Vimbrel.Content.Screens.Match;
 /// </summary>
 public sealed class MatchScreen
 {
-    private const float DialSize = 152;
-    private const float KnobSize = 64;
-
     private static readonly Template FlyingCoin = new("Flying coin", () => Picture("coin", 36).With(new UICoin()));
 
     private readonly FocusScope hud;
@@ -31,10 +26,11 @@ public sealed class MatchScreen
         hud = Screen(
             "HUD",
             Manager.OnClick_Pause,
-            Radar(),
-            Rig("stick-arrows", (knob, travel) => new TouchRig { Knob = knob, Travel = travel })
+            Dials.Radar(),
+            Dials.Rig("stick-arrows", (knob, travel) => new TouchRig { Knob = knob, Travel = travel })
                 .AsObject(out Manager.touchRig),
-            Rig("tilt", (knob, travel) => new TiltRig { Knob = knob, Travel = travel }).AsObject(out Manager.tiltRig),
+            Dials.Rig("tilt", (knob, travel) => new TiltRig { Knob = knob, Travel = travel })
+                .AsObject(out Manager.tiltRig),
             GlyphButton("Pause", "pause", Manager.OnClick_Pause).At(Alignment.TopRight));
         hud.Navigates = false;
         (tilts ? Manager.touchRig : Manager.tiltRig).SetActive(false);
@@ -84,42 +80,10 @@ public sealed class MatchScreen
 
     public Scoreboard AddScoreboard()
     {
-        var scoreboard = new Scoreboard { scoreItemTemplate = new Template("Score row", ScoreRow) };
-        hud.Holding(Column().Spaced(4).Stretching().Wide(296).At(Alignment.TopRight, y: 80).With(scoreboard));
+        var scoreboard = new Scoreboard { scoreItemTemplate = ScoreRow.Template };
+        hud.Holding(
+            Column().Spaced(0).Stretching().Wide(304).On(Palette.Glass).At(Alignment.TopRight, y: 80).With(scoreboard));
         return scoreboard;
-    }
-
-    private static StackLayout ScoreRow() =>
-        Row(Title("", 17).Aligned(Alignment.Right).OneLine(TextOverflow.Shrink).Flexible())
-            .Padded(new Insets(12, 0)).Tall(32).On(Palette.Glass, radius: 12).With(new ScoreItem());
-
-    private static RectTransform Dial(params SceneItem[] children) => Box(
-        DialSize,
-        DialSize,
-        [Shape(Shapes.Circle, Palette.Glass with { A = 0.5f }).Filling(), Ring(0, 3, 0.85f), .. children]);
-
-    private static Image Ring(float inset, float thickness, float opacity) =>
-        Shape(Shapes.Frame(DialSize / 2 - inset - 2, thickness), Color.White with { A = opacity }).Filling(inset);
-
-    private static RectTransform Radar()
-    {
-        var dish = Group("Dish").Filling(12);
-        var arrow = Box(64, 64, Picture("pointer-up", 80).Tinted(Palette.Ink).At(Alignment.Center),
-            Picture("pointer-up", 60).Tinted(Palette.Gold).At(Alignment.Center, y: -1));
-        var radar = Group(
-            "Radar",
-            Dial(Ring(40, 2, 0.25f), dish, Picture("plane-top", 24).At(Alignment.Center)).At(Alignment.BottomLeft),
-            Group("Edge", arrow.Named("Goal arrow").Hidden()).Filling(new Insets(104, 160, 104, 32)));
-        new SceneObject("Radar setup").Add(new HUDNavSetup { hudNavSystem = radar.SceneObject });
-        return radar.With(new RadarSystem { Dish = dish, Arrow = arrow, Range = 240 }).Hidden();
-    }
-
-    private static RectTransform Rig(string glyph, Func<RectTransform, float, ControlRig> make)
-    {
-        var knob = Shape(Shapes.Circle, Palette.Paper).Sized(KnobSize, KnobSize).At(Alignment.Center)
-            .Holding(Picture(glyph, 40).Tinted(Palette.SoftInk).At(Alignment.Center));
-        return Dial(knob).Named("Rig").At(Alignment.BottomRight)
-            .With(new Image { Color = Color.Clear }).With(make(knob.RectTransform, (DialSize - KnobSize) / 2 + 8));
     }
 
     // Placed by hand: coins fly to the number while the counter is still hidden, and nothing hidden is laid out.
@@ -127,8 +91,8 @@ public sealed class MatchScreen
     {
         var number = Title("0", 30).OneLine(TextOverflow.Shrink).Sized(64, 56).At(Alignment.Center, x: 22);
         Manager.coinText = number;
-        return Box(136, 56, Picture("coin", 40).At(Alignment.Left, x: 10), number).On(Palette.Glass, radius: 24)
-            .With(new CoinHUD { coinText = number });
+        return Box(136, 56, Picture("coin", 40).At(Alignment.Left, x: 10), number)
+            .On(Palette.Glass with { A = 1 }, radius: 24).With(new CoinHUD { coinText = number });
     }
 
     private StackLayout Objective(string title, string objective, bool tilts) =>
