@@ -27,6 +27,7 @@ internal static class MatchStage
         (spawner.Transform.Position, spawner.Transform.Rotation) = (start, heading);
 
         RewardPopUps.Add();
+        Curtain.Drop();
         return new MatchScreen(title, objective);
     }
 }

@@ -1,3 +1,4 @@
+using Vimbrel.Content.Screens;
 using Vimbrel.Content.Theme;
 using Vimbrel.Content.World;
 using Vimbrel.Game.FrontEnd.Selection;
@@ -12,5 +13,6 @@ internal static class SplashScene
         MenuBackdrop.Build();
         var logo = Picture("logo", 280).At(Alignment.Center, y: 64).With(new PopIn { startScale = 0.6f });
         Canvas("Splash", Layers.Scene, logo).With(new Splash());
+        Curtain.Drop();
     }
 }

@@ -14,8 +14,12 @@ public static class AdBreak
                 Spinner(56),
                 Column(Heading("Ad break"), Body("Right back after this")).Spaced(0).Aligned(Alignment.Left))
                 .Spaced(24)).Padded(new Insets(48, 32));
-        Canvas("AdBreak", Layers.AdBreak, Modal("Overlay", back: null, card).AsObject(out intermission.elements))
-            .With(intermission);
+        var overlay = Modal("Overlay", back: null, card).AsObject(out intermission.elements);
+
+        // It darkens into the ad's own ground, so that the ad does not burst in.
+        var fade = overlay.Get<FadeIn>();
+        (fade.color, fade.seconds) = (Palette.Ink, 1);
+        Canvas("AdBreak", Layers.AdBreak, overlay).With(intermission);
         return intermission;
     }
 }

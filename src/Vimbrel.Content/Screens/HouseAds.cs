@@ -27,6 +27,7 @@ public static class HouseAds
 
     private static Template Poster(string picture, string headline, string pitch) => new(picture, () =>
     {
+        Curtain.Drop();
         var ad = new AdScreen();
         var plainControls = PrimaryButton("Close", ad.closeRequested.Invoke, "close").AsObject(out ad.plainControls);
         var rewardControls = Row(

@@ -21,7 +21,7 @@ public static class MessagePanels
         var card = MessageCard(
             Picture("sign-info", 80).As(out popup.signImage),
             Heading("").As(out popup.titleText),
-            Body("", 24).As(out popup.messageText),
+            Heading("", 28).As(out popup.messageText),
             Answers(PrimaryButton("OK", popup.Hide).Wide(200).As(out popup.okButton)));
         var panel = Modal("Panel", popup.Hide, card.With(new HideEmptyLabel(popup.titleText)))
             .With(new BackgroundClick(popup.OnClick_Background));
@@ -91,14 +91,15 @@ public static class MessagePanels
     public static LineMessage AddLineMessage()
     {
         var lines = new LineMessage { messageTemplate = new Template("Line", Line) };
-        Canvas(nameof(LineMessage), Layers.Messages, Column().Spaced(8).At(Alignment.Top, y: 104).With(lines));
+        var corner = Column().Spaced(8).At(Alignment.BottomRight, Margin, BannerStrip);
+        Canvas(nameof(LineMessage), Layers.Messages, corner.With(lines));
         return lines;
 
         static SceneItem Line()
         {
             var title = Heading("", 22).Tinted(Palette.Gold);
             return Column(title, Body("").Tinted(Color.White)).Spaced(0).Padded(new Insets(24, 12)).Stretching()
-                .Wide(CardWidth).On(Palette.Ink with { A = 0.88f }, radius: 20).With(new HideEmptyLabel(title));
+                .Wide(408).On(Palette.Ink, radius: 20).With(new HideEmptyLabel(title)).With(new PopIn());
         }
     }
 

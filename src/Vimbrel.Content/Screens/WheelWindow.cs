@@ -32,9 +32,18 @@ internal static class WheelWindow
         var card = WindowCard(
             TitleBar("Prize wheel", "wheel", close), Row(Wheel(roulette), controls.Stretching().Wide(272)).Spaced(40));
         var window = Dialog("Prize wheel", panel.HideUI, card).AsObject(out panel.elements)
-            .With(new Follow(() => close.Interactable = extraSpin.Interactable = !roulette.IsSpinning))
+            .With(new Follow(Refresh))
             .Holding(PrizeDialog(roulette).AsObject(out roulette.Prizepanel));
         return Group("Daily spin", window).SceneObject.Add(panel);
+
+        // The gold goes to the button that leads on.
+        void Refresh()
+        {
+            close.Interactable = extraSpin.Interactable = !roulette.IsSpinning;
+            bool hasSpin = roulette.AvailableNumberofSpin > 0;
+            spin.Repaint(hasSpin || roulette.IsSpinning ? Palette.Gold : Palette.Disabled);
+            extraSpin.Repaint(hasSpin ? Palette.Blue : Palette.Gold);
+        }
     }
 
     private static void ExplainIfOutOfSpins(Roulette roulette)

@@ -8,5 +8,6 @@ public static class Layers
     public const int Messages = 20;
     public const int Toasts = 25;
     public const int AdBreak = 30;
+    public const int Curtain = 35;
     public const int FullScreenAd = 40;
 }

@@ -20,6 +20,16 @@ public static partial class Ui
         return Tile(text, onClick, face, content.Spaced(12).Padded(new Insets(28, 0))).Tall(ButtonHeight);
     }
 
+    /// <summary>Gives a plain button another colour, with lettering that can be read on it.</summary>
+    public static void Repaint(this Button button, Color face)
+    {
+        if (button.Image.Color != face)
+        {
+            button.Image.Color = face;
+            button.Get<ButtonSkin>().Content.FindAllInChildren<Graphic>().ForEach(ink => ink.Color = InkOn(face));
+        }
+    }
+
     /// <summary>A small button that shows only a glyph. Tests know it by its name.</summary>
     public static Button GlyphButton(string name, string glyph, Action? onClick, float size = 64, Color? color = null)
     {

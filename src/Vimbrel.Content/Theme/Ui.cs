@@ -34,7 +34,7 @@ public static partial class Ui
     public static FocusScope Dialog(string name, Action? back, params SceneItem[] content)
     {
         var stage = Group("Stage", content).Filling(new Insets(0, 0, 0, BannerStrip)).With(new PopIn());
-        return Scope(Group(name, stage).With(new Image { Color = Palette.Dim }), back).Hidden();
+        return Scope(Group(name, stage).With(new Image()).With(new FadeIn()), back).Hidden();
     }
 
     public static StackLayout Row(params SceneItem[] children) =>

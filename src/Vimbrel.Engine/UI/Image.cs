@@ -35,7 +35,9 @@ public sealed class Image : Graphic, IHasNaturalSize
         }
         else if (IsSliced)
         {
-            painter.DrawSliced(Sprite, filled, Color, FillsCenter);
+            // Any narrower, the start of a fill would be a sliver that juts out of its track's round end.
+            float narrowest = Math.Min(rect.Width, Sprite.Border.Total.X);
+            painter.DrawSliced(Sprite, filled with { Width = Math.Max(filled.Width, narrowest) }, Color, FillsCenter);
         }
         else
         {
