@@ -2,8 +2,7 @@ namespace Vimbrel.Content.Tests;
 
 public sealed partial class TestGame
 {
-    private static readonly string[] Exits =
-        ["Collect", "Close", "Skip reward", "Cancel", "OK", "Calibrate now", "Main menu", "Back", "Pause"];
+    private static readonly string[] Exits = ["Close", "Skip reward", "Cancel", "Main menu", "Back", "Pause"];
 
     /// <summary>The scene, and the screen or dialog that is on top in it.</summary>
     public string Place => $"{Scene}/{EventSystem.Current.TopScope?.Name}";
@@ -37,6 +36,10 @@ public sealed partial class TestGame
         if (Exits.FirstOrDefault(CanClick) is { } exit)
         {
             Click(exit);
+        }
+        else if (EventSystem.Current.TopScope?.FindAllInChildren<Button>().ToArray() is [var only])
+        {
+            Click(only);
         }
     }
 }
