@@ -150,9 +150,17 @@ internal sealed class RandomPlayer
 
     private void Write()
     {
-        game.Clipboard = Any(OddTexts);
-        Post(new(HostEventKind.Text) { Text = Any(OddTexts) });
-        Press(Any(Key.Paste, Key.Paste, Key.SelectAll, Key.Cut, Key.Backspace, Key.Home));
+        // Once in a text field, it stays for a while.
+        do
+        {
+            referee.Count(game.Runtime.WantsTextInput ? "wrote in a field" : "wrote in the air");
+            game.Clipboard = Any(OddTexts);
+            Post(new(HostEventKind.Text) { Text = Any(OddTexts) });
+            Press(Any(Key.Paste, Key.SelectAll, Key.Cut, Key.Backspace, Key.Delete, Key.Home, Key.Left, Key.Return));
+            game.Step();
+            game.Runtime.Draw();
+        }
+        while (game.Runtime.WantsTextInput && !OneIn(8));
     }
 
     private void Minimise()
