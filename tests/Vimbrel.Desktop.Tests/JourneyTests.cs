@@ -28,7 +28,7 @@ public sealed class JourneyTests
         game.WaitFor("Scene changed: Selection -> ModeSelection");
         Click(desktop, "ModeSelection", "Arcade");
         game.WaitFor("Scene changed: ModeSelection -> LevelSelection");
-        desktop.Send("key Left Return");
+        desktop.Send("key Return");
         game.WaitFor("Scene changed: LevelSelection -> Gameplay_Arcade");
         game.WaitFor("Resume Game");
         var flying = desktop.WaitForScreen(screen => screen.Pixels.Distinct().Count() > 1000);
