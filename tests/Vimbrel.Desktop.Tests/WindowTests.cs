@@ -63,6 +63,20 @@ public sealed class WindowTests
     }
 
     [WindowFact]
+    public void BriefClickCountsOnceUnderAWindowManager()
+    {
+        using var desktop = new VirtualDesktop();
+        desktop.StartWindowManager();
+        var probe = LaunchEcho(desktop);
+
+        desktop.SendToWindow("mousemove --window %1 50 50 click --repeat 3 --delay 400 1");
+        desktop.Send("key a");
+
+        probe.WaitFor("pressed A");
+        Assert.Equal(3, probe.Output.Count(line => line == "clicked"));
+    }
+
+    [WindowFact]
     public void FieldInTheTopLeftCornerShowsThereAndTakesABriefClickAndTypedText()
     {
         using var desktop = new VirtualDesktop();

@@ -9,6 +9,10 @@ internal sealed class Echo : Behaviour
     protected override void OnStart()
     {
         Runtime.Current.BackgroundChanged += minimised => Log.Info($"minimised {minimised}");
+        var glass = RectTransform.Create("Glass", Canvas.Create("Canvas"));
+        glass.Stretch();
+        glass.SceneObject.Add(new Button { Image = glass.SceneObject.Add(new Image { Color = Color.Clear }) })
+            .OnClick.AddListener(() => Log.Info("clicked"));
         Log.Info("<b>ready</b>");
     }
 
