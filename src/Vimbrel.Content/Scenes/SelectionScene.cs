@@ -35,9 +35,13 @@ internal static class SelectionScene
             PrimaryButton("Select", carousel.OnClick_Select));
 
         var page = Row(stage.Spaced(88).Padded(new Insets(0, 0, 0, 56)), card.Stretching()).Spaced(48);
-        MenuScene.Step("Choose your aircraft", out var back, page.At(Alignment.Center, y: -24))
+        var screen = MenuScene.Step("Choose your aircraft", out var back, page.At(Alignment.Center, y: -24))
             .With(carousel).With(details);
         back.OnClick.Bind(carousel.OnClick_Back);
+
+        // Left and right leaf through the aircraft, while the focus waits on Select.
+        (screen.Shortcuts[Key.Left], screen.Shortcuts[Key.Right]) = (carousel.leftButton, carousel.rightButton);
+        carousel.leftButton.TakesFocus = carousel.rightButton.TakesFocus = false;
     }
 
     private static StackLayout Trait(string name, string glyph, Color color, out Image fill) =>

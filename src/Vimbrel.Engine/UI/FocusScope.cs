@@ -17,6 +17,9 @@ public sealed class FocusScope : UiBehaviour
     /// <summary>Raised by Escape.</summary>
     public UiEvent OnBack { get; } = new();
 
+    /// <summary>Keys that press a button wherever the focus is, and do nothing else.</summary>
+    public Dictionary<Key, Button> Shortcuts { get; } = [];
+
     /// <summary>Where the focus returns to when a dialog over this scope closes.</summary>
     internal Selectable? Last { get; set; }
 

@@ -39,6 +39,16 @@ internal sealed class KeyRouter
             return true;
         }
 
+        if (focus.TopScope?.Shortcuts.GetValueOrDefault(key) is { } button)
+        {
+            if (button.IsInteractable)
+            {
+                button.OnClick.Invoke();
+            }
+
+            return true;
+        }
+
         return key switch
         {
             Key.Left => focus.Move(-Vector2.UnitX),

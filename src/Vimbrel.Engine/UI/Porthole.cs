@@ -1,6 +1,6 @@
 namespace Vimbrel.Engine.UI;
 
-/// <summary>A round view of a texture, which can move and turn beneath it. Its edge is rough: put a rim on it.</summary>
+/// <summary>A round view of a texture, which can move and turn beneath it. Its rough edge needs a rim.</summary>
 public sealed class Porthole(Texture texture) : Graphic
 {
     /// <summary>The point of the texture that is in the middle, in fractions.</summary>

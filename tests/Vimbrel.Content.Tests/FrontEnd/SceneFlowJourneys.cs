@@ -20,7 +20,15 @@ public sealed class SceneFlowJourneys
 
         use("Play");
         game.WaitFor("Selection");
-        use("Next aircraft");
+        if (byKeys)
+        {
+            Array.ForEach([Key.Right, Key.Right, Key.Right, Key.Left], key => game.Press(key));
+        }
+        else
+        {
+            game.Click("Next aircraft");
+        }
+
         Assert.True(game.Shows(AircraftType.Green.DisplayName));
         use("Select");
         game.WaitFor("ModeSelection");

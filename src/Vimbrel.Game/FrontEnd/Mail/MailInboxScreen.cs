@@ -32,6 +32,10 @@ public sealed class MailInboxScreen : ScreenBehaviour
             row.titleText.Text = mail.subject;
             row.bodyPreviewText.Text = mail.body;
             row.button.OnClick.AddListener(() => Handle_OnMailItemClicked(mail));
+            if (mail == unread[0])
+            {
+                row.button.Select();
+            }
         }
     }
 
