@@ -15,11 +15,11 @@ public static class ArcadeLevels
             Via(-250, 38, -220), Hoop(-250, 38, -40), Hoop(-228, 38, 110), Hoop(-135, 44, 225), Hoop(10, 46, 262),
             Hoop(155, 40, 215), Hoop(245, 38, 90))),
 
-        new("Under the Arch", Reward: 75, Seconds: 32, BestBonus: 7, HoopScale: 1.45f, RivalsAt: 7, new(
+        new("Under the Arch", Reward: 75, Seconds: 32, BestBonus: 6.5f, HoopScale: 1.45f, RivalsAt: 7, new(
             Via(-450, 52, -410), Hoop(-270, 50, -410), Hoop(-90, 42, -425), Hoop(70, 30, -404), Hoop(Landmarks.Arch),
             Via(280, 28, -375), Hoop(312, 34, -250), Hoop(255, 48, -70), Hoop(225, 56, 115), Hoop(110, 42, 265))),
 
-        new("Harbour Town", Reward: 100, Seconds: 30, BestBonus: 7, HoopScale: 1.35f, RivalsAt: 6, new(
+        new("Harbour Town", Reward: 100, Seconds: 30, BestBonus: 6.5f, HoopScale: 1.35f, RivalsAt: 6, new(
             Via(10, 42, -320), Hoop(-165, 38, -255), Hoop(-315, 30, -170), Hoop(-490, 70, -135), Hoop(-640, 56, -10),
             Hoop(-560, 44, 150), Hoop(-380, 36, 110), Hoop(-255, 36, -50), Hoop(-225, 46, -270),
             Hoop(-85, 72, -485))),
@@ -29,20 +29,20 @@ public static class ArcadeLevels
             Hoop(-580, 130, 190), Hoop(-560, 134, -20), Hoop(-420, 108, -180), Hoop(-265, 104, -335, spin: -50),
             Hoop(-60, 62, -375), Hoop(120, 84, -325), Hoop(275, 40, -175))),
 
-        new("Sea Stacks", Reward: 150, Seconds: 28, BestBonus: 7, HoopScale: 1.2f, RivalsAt: 8, new(
+        new("Sea Stacks", Reward: 150, Seconds: 28, BestBonus: 6.5f, HoopScale: 1.2f, RivalsAt: 8, new(
             Via(-190, 42, -385), Hoop(0, 32, -398), Hoop(Landmarks.Arch), Hoop(410, 28, -393), Via(520, 32, -380),
             Hoop(625, 42, -355), Via(665, 50, -265), Hoop(560, 54, -205), Hoop(432, 38, -335), Via(370, 30, -435),
             Hoop(250, 26, -520), Hoop(40, 44, -590, spin: 60), Hoop(-190, 78, -575), Hoop(-335, 46, -430),
             Hoop(-250, 34, -230, spin: -60), Hoop(-245, 40, 0))),
 
-        new("Red Canyon", Reward: 175, Seconds: 28, BestBonus: 7, HoopScale: 1.15f, RivalsAt: 7, new(
+        new("Red Canyon", Reward: 175, Seconds: 28, BestBonus: 6.5f, HoopScale: 1.15f, RivalsAt: 7, new(
             Via(20, 46, -235), Hoop(215, 40, -235), Hoop(420, 30, -205), Hoop(Canyon(0.1f)), Via(Canyon(0.25f)),
             Hoop(Canyon(0.5f)), Via(Canyon(0.75f)), Hoop(Canyon(0.95f)), Via(520, 34, 420), Hoop(420, 40, 520),
             Via(310, 55, 480), Hoop(275, 90, 340, spin: 60), Hoop(400, 128, 150), Hoop(610, 122, 40, spin: -60),
             Hoop(640, 70, -190), Hoop(445, 36, -300), Via(385, 28, -388), Hoop(Landmarks.Arch),
             Hoop(-20, 40, -400))),
 
-        new("Mountain Pass", Reward: 200, Seconds: 28, BestBonus: 7, HoopScale: 1.1f, RivalsAt: 7, new(
+        new("Mountain Pass", Reward: 200, Seconds: 28, BestBonus: 6.5f, HoopScale: 1.1f, RivalsAt: 7, new(
             Via(-20, 50, -160), Hoop(-25, 50, 50), Hoop(-35, 58, 280), Hoop(Landmarks.Pass), Via(-35, 82, 640),
             Hoop(50, 70, 725), Hoop(260, 50, 650, spin: 70), Hoop(400, 36, 480), Hoop(250, 60, 345),
             Hoop(30, 90, 340, spin: -70), Hoop(-200, 110, 350), Hoop(-400, 84, 460), Hoop(-600, 50, 370),

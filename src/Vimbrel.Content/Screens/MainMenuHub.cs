@@ -41,7 +41,7 @@ internal static class MainMenuHub
             Tile("Play", menu.OnClick_Play, Palette.Gold,
                 Row(Picture("play", 44).Tinted(Palette.Ink), Heading("Play", 48)), radius: 28)
                 .Sized(320, 96).At(Alignment.Bottom, y: 16));
-        return screen.SceneObject.Add(menu);
+        return screen.With(new PopIn()).SceneObject.Add(menu);
     }
 
     private static Button PlayerCard(MainMenuScreen menu)

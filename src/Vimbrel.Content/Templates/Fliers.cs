@@ -21,6 +21,12 @@ public static class Fliers
     /// <summary>Larger than life, since they are seldom seen from near by.</summary>
     private const float RivalScale = 1.5f;
 
+    /// <summary>Rivals after one coin are drawn this far above one another, instead of inside one another.</summary>
+    private const float RivalStacking = 4.5f;
+
+    private const float SlowestRival = 12.5f;
+    private const float RivalSpeedStep = 3;
+
     // A rival that misses settles into a circle of radius speed / (agility * pi / 2), which must lie within its reach.
     private const float RivalAgilityPerSpeed = 0.14f;
 
@@ -33,12 +39,12 @@ public static class Fliers
     /// had once gone for the same coin.
     /// </summary>
     public static IReadOnlyList<TemplateSpawnerConfig> Rivals { get; } =
-        [.. Livery.Rivals.Chunk(2).Zip([12.5f, 15.5f, 18.5f], RivalTable)];
+        [.. Livery.Rivals.Chunk(2).Select(RivalTable)];
 
-    private static TemplateSpawnerConfig RivalTable(Livery[] liveries, float speed) => new()
+    private static TemplateSpawnerConfig RivalTable(Livery[] liveries, int tier) => new()
     {
         templates =
-            [.. liveries.Select(livery => new TemplateData(new(livery.Name, () => BuildRival(livery, speed)), 1))],
+            [.. liveries.Select(livery => new TemplateData(new(livery.Name, () => BuildRival(livery, tier)), 1))],
     };
 
     private static SceneObject BuildPlayer(AircraftType type)
@@ -57,8 +63,9 @@ public static class Fliers
         return aircraft;
     }
 
-    private static SceneObject BuildRival(Livery livery, float speed)
+    private static SceneObject BuildRival(Livery livery, int tier)
     {
+        float speed = SlowestRival + tier * RivalSpeedStep;
         var rival = new SceneObject("Rival");
         rival.Add<Rigidbody>();
         rival.Add(new RadarMarker { Blip = Blips.Rival, Enabled = false });
@@ -68,7 +75,8 @@ public static class Fliers
             rotationSpeed = speed * RivalAgilityPerSpeed,
             coinDetector = AddCoinDetector(rival, isPlayer: false),
         });
-        AircraftModel.BuildFlying(livery, rival).Transform.LocalScale = new Vector3(RivalScale);
+        var model = AircraftModel.BuildFlying(livery, rival).Transform;
+        (model.LocalPosition, model.LocalScale) = (Vector3.Up * (tier - 1) * RivalStacking, new Vector3(RivalScale));
         return rival;
     }
 

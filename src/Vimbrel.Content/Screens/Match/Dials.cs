@@ -16,12 +16,11 @@ internal static class Dials
     {
         var map = new Porthole(RadarMap.Texture);
         var dish = Group("Dish").Filling(14);
-        var dial = Box(
-            Size, Size, Group("Map").Filling(3).With(map), Rim(), dish, Edged("plane-top", 22, Color.White));
+        var dial = Box(Size, Size, Group("Map").Filling(3).With(map), Rim(), dish, Pointer(18, Color.White));
         var radar = Group(
             "Radar",
             dial.At(Alignment.BottomLeft),
-            Group("Edge", Edged("pointer-up", 60, Palette.Gold).Named("Goal arrow").Hidden().As(out var arrow))
+            Group("Edge", Pointer(60, Palette.Gold).Named("Goal arrow").Hidden().As(out var arrow))
                 .Filling(new Insets(104, 168, 104, 32)));
         new SceneObject("Radar setup").Add(new HUDNavSetup { hudNavSystem = radar.SceneObject });
         return radar
@@ -46,9 +45,9 @@ internal static class Dials
 
     private static Image Rim() => Shape(Shapes.Frame(Size / 2 - 2, 6), Palette.Paper).Filling();
 
-    private static RectTransform Edged(string glyph, float size, Color color) => Box(
+    private static RectTransform Pointer(float size, Color color) => Box(
         size,
         size,
-        Picture(glyph, size * 4 / 3).Tinted(Palette.Ink).At(Alignment.Center),
-        Picture(glyph, size).Tinted(color).At(Alignment.Center, y: -size / 60));
+        Picture("pointer-up", size * 4 / 3).Tinted(Palette.Ink).At(Alignment.Center),
+        Picture("pointer-up", size).Tinted(color).At(Alignment.Center, y: -size / 60));
 }

@@ -29,7 +29,7 @@ public sealed class MatchScreen
             Dials.Radar(),
             Dials.Rig("stick-arrows", (knob, travel) => new TouchRig { Knob = knob, Travel = travel })
                 .AsObject(out Manager.touchRig),
-            Dials.Rig("tilt", (knob, travel) => new TiltRig { Knob = knob, Travel = travel })
+            Dials.Rig("mouse", (knob, travel) => new TiltRig { Knob = knob, Travel = travel })
                 .AsObject(out Manager.tiltRig),
             GlyphButton("Pause", "pause", Manager.OnClick_Pause).At(Alignment.TopRight));
         hud.Navigates = false;

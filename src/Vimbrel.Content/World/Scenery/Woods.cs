@@ -43,6 +43,7 @@ internal static class Woods
                 if (offset.Length() < radius && place.Y > 2.6f && place.Y < treeLine
                     && MathF.Abs(Noise.Hash(i, 3)) < density * (1 + 1.8f * Noise.Swell(place.X, place.Z, 58))
                     && Airspace.Ground(place).Normal.Y > 0.66f
+                    && IslandAt(place) == IslandAt(center)
                     && !Buildings.Occupy(place) && Fields.CropAt(place) is null)
                 {
                     var (full, simple) = (near.At(place), far.At(place));
@@ -53,6 +54,12 @@ internal static class Woods
                 }
             }
         }
+    }
+
+    private static Island? IslandAt(Vector3 place)
+    {
+        var (u, v) = HeightField.ToLattice(place.X, place.Z);
+        return HeightField.OwnerOf((int)MathF.Round(u), (int)MathF.Round(v));
     }
 
     private static void AddShadow(MeshBuilder mesh, Vector3 foot)
