@@ -31,7 +31,7 @@ internal sealed class Renderer : IGraphics
         world = new WorldPainter(gl, meshes, textures, isSoftware);
         ui = new UiPainter(gl, textures);
         gl.Disable(EnableCap.Dither);
-        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Enable(EnableCap.DepthTest);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
@@ -84,6 +84,7 @@ internal sealed class Renderer : IGraphics
     private void Paint(DrawList picture, uint framebuffer)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        ui.Prepare(picture);
         var whole = new Rect(Vector2.Zero, picture.Size);
         if (picture.Views is not [var first, ..] || first.Viewport != whole)
         {
@@ -94,10 +95,11 @@ internal sealed class Renderer : IGraphics
         {
             // A clear of the whole picture is much quicker without the scissor.
             var box = PixelBox.Within(picture.Size, view.Viewport);
-            gl.Viewport(box.X, box.Y, box.Width, box.Height);
             gl.Scissor(box.X, box.Y, box.Width, box.Height);
             gl.Switch(EnableCap.ScissorTest, view.Viewport != whole);
             Clear(view.Atmosphere.Haze);
+            ui.DrawCovers(picture);
+            gl.Viewport(box.X, box.Y, box.Width, box.Height);
             world.Draw(picture, view);
         }
 

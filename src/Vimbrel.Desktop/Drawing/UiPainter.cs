@@ -6,8 +6,12 @@ namespace Vimbrel.Desktop.Drawing;
 /// <summary>Draws the UI's quads over the picture.</summary>
 internal sealed unsafe class UiPainter
 {
+    /// <summary>The share of the picture from which a quad hides enough to be worth a draw call of its own.</summary>
+    private const float SmallestCover = 0.03f;
+
     private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
+    private readonly List<UiBatch> covers = [];
     private readonly GL gl;
     private readonly TextureCache textures;
     private readonly uint plainProgram;
@@ -30,20 +34,53 @@ internal sealed unsafe class UiPainter
         new VertexLayout(gl, sizeof(UiVertex)).Floats(2).Floats(2).Color();
     }
 
-    public void Draw(DrawList picture)
+    /// <summary>Takes in the picture's quads, before anything of it is drawn.</summary>
+    public void Prepare(DrawList picture)
     {
         ReadOnlySpan<UiVertex> vertices = CollectionsMarshal.AsSpan(picture.UiVertices);
         gl.BindVertexArray(vertexArray);
         gl.Fill(BufferTargetARB.ArrayBuffer, vertexBuffer, vertices, BufferUsageARB.StreamDraw);
         EnsureIndices(vertices.Length / 4);
-        gl.SetUniforms(uniformBuffer, picture.Size.AsVector4());
+        covers.Clear();
+        foreach (var batch in picture.UiBatches)
+        {
+            for (int quad = batch.FirstQuad; batch.Texture is null && quad < batch.FirstQuad + batch.QuadCount; quad++)
+            {
+                if (IsCover(vertices.Slice(4 * quad, 4), picture.Size))
+                {
+                    covers.Add(batch with { FirstQuad = quad, QuadCount = 1 });
+                }
+            }
+        }
+
+        covers.Reverse();
+    }
+
+    /// <summary>
+    /// Draws the large opaque quads ahead of their turn and with depth, so that no pixel behind a card is shaded.
+    /// </summary>
+    public void DrawCovers(DrawList picture) => Draw(picture, covers, areCovers: true);
+
+    public void Draw(DrawList picture) => Draw(picture, picture.UiBatches, areCovers: false);
+
+    private static bool IsCover(ReadOnlySpan<UiVertex> corners, Vector2 pictureSize)
+    {
+        var share = (corners[2].Position - corners[0].Position) / pictureSize;
+        return MathF.Abs(share.X * share.Y) > SmallestCover && corners[0].Color.A == byte.MaxValue;
+    }
+
+    private void Draw(DrawList picture, List<UiBatch> batches, bool areCovers)
+    {
+        gl.BindVertexArray(vertexArray);
+        gl.SetUniforms(uniformBuffer, new Vector4(picture.Size, picture.UiVertices.Count / 4, 0));
         gl.Viewport(0, 0, (uint)picture.Size.X, (uint)picture.Size.Y);
-        gl.Disable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Less);
+        gl.DepthMask(areCovers);
+        gl.Switch(EnableCap.Blend, !areCovers);
         gl.Disable(EnableCap.CullFace);
-        gl.Enable(EnableCap.Blend);
         gl.Enable(EnableCap.ScissorTest);
 
-        foreach (var batch in picture.UiBatches)
+        foreach (var batch in batches)
         {
             var clip = PixelBox.Within(picture.Size, batch.Clip);
             gl.Scissor(clip.X, clip.Y, clip.Width, clip.Height);

@@ -22,7 +22,7 @@ internal sealed class WorldPainter(GL gl, MeshCache meshes, TextureCache texture
         batcher.Arrange(CollectionsMarshal.AsSpan(picture.Meshes)[view.Meshes]);
         gl.Fill(BufferTargetARB.ArrayBuffer, instanceBuffer, batcher.Instances, BufferUsageARB.StreamDraw);
         gl.SetUniforms(uniformBuffer, ViewUniforms.Of(view, picture.Time));
-        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
 
         Material? material = null;
         int unflushed = 0;

@@ -1,4 +1,5 @@
 layout(std140) uniform View
 {
     vec2 pictureSize;
+    float quadCount;
 };

@@ -9,7 +9,9 @@ noperspective out vec2 uv;
 
 void main()
 {
-    gl_Position = vec4(position / pictureSize * 2.0 - 1.0, 0.0, 1.0);
+    // Each quad lies just before the one that was listed before it, and all of them before the world.
+    float depth = (quadCount - float(gl_VertexID / 4)) * exp2(-20.0) - 1.0;
+    gl_Position = vec4(position / pictureSize * 2.0 - 1.0, depth, 1.0);
     color = vec4(vertexColor.rgb, 1.0) * vertexColor.a;
 #ifdef TEXTURED
     uv = vertexUv;
