@@ -59,31 +59,32 @@ internal static class CourseChart
     /// <summary>Pixel by pixel. A contour's edge is blended over the height that the ground gains in one.</summary>
     private static void DrawGround(SKCanvas canvas, Func<float, float, float> heightAt)
     {
-        float step = 1 / canvas.TotalMatrix.ScaleX;
-        var (columns, rows) = ((int)MathF.Ceiling(Width / step), (int)MathF.Ceiling(Height / step));
-        using var bitmap = new SKBitmap(columns, rows, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var bitmap = new SKBitmap((int)Width, (int)Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         var pixels = MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan());
         pixels.Fill(Sea);
         for (int i = 0; i < pixels.Length; i++)
         {
-            var (x, y) = (i % columns * step, i / columns * step);
+            var (y, x) = Math.DivRem(i, (int)Width);
             float height = heightAt(x, y);
-            if (height <= Islands.SeaFloor)
+            if (height > Islands.SeaFloor)
             {
-                continue;
+                var slope = new Vector2(heightAt(x + 1, y) - height, heightAt(x, y + 1) - height);
+                pixels[i] = ColorAt(height, blend: slope.Length() + 0.01f);
             }
-
-            float gain = new Vector2(heightAt(x + step, y) - height, heightAt(x, y + step) - height).Length() + 0.01f;
-            var color = Sea;
-            foreach (var contour in Contours)
-            {
-                color = Color.Lerp(color, contour.Color, Math.Clamp(1 + (height - contour.Above) / gain, 0, 1));
-            }
-
-            pixels[i] = color;
         }
 
         using var image = SKImage.FromBitmap(bitmap);
-        canvas.DrawImage(image, new SKRect(0, 0, columns * step, rows * step), SKSamplingOptions.Default);
+        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
+    private static Color ColorAt(float height, float blend)
+    {
+        var color = Sea;
+        for (int i = 0; i < Contours.Length && height > Contours[i].Above - blend; i++)
+        {
+            color = Color.Lerp(color, Contours[i].Color, 1 + (height - Contours[i].Above) / blend);
+        }
+
+        return color;
     }
 }
