@@ -1,5 +1,7 @@
 using Vimbrel.Content;
 using Vimbrel.Content.Art;
+using Vimbrel.Content.World;
 using Vimbrel.Desktop;
 
+Archipelago.Prepare();
 return DesktopApp.Run(args, VimbrelGame.Definition, () => Pictures.Get("app-icon"));

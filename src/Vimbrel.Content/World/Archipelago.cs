@@ -27,6 +27,9 @@ public static class Archipelago
         (-330, -470, 35), (-40, 30, 70),
     ];
 
+    /// <summary>Begins making the meshes on other threads, so that the first scene need not wait for them.</summary>
+    public static void Prepare() => Task.Run(() => Land);
+
     /// <summary>
     /// Puts the world into the scene that is being built. See it through a <see cref="Daylight"/> camera.
     /// </summary>
