@@ -6,12 +6,9 @@ namespace Vimbrel.Desktop.Drawing;
 /// <summary>Draws the UI's quads over the picture.</summary>
 internal sealed unsafe class UiPainter
 {
-    /// <summary>The share of the picture from which a quad hides enough to be worth a draw call of its own.</summary>
-    private const float SmallestCover = 0.03f;
-
     private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
-    private readonly List<UiBatch> covers = [];
+    private readonly UiBatcher batcher = new();
     private readonly GL gl;
     private readonly TextureCache textures;
     private readonly uint plainProgram;
@@ -41,33 +38,15 @@ internal sealed unsafe class UiPainter
         gl.BindVertexArray(vertexArray);
         gl.Fill(BufferTargetARB.ArrayBuffer, vertexBuffer, vertices, BufferUsageARB.StreamDraw);
         EnsureIndices(vertices.Length / 4);
-        covers.Clear();
-        foreach (var batch in picture.UiBatches)
-        {
-            for (int quad = batch.FirstQuad; batch.Texture is null && quad < batch.FirstQuad + batch.QuadCount; quad++)
-            {
-                if (IsCover(vertices.Slice(4 * quad, 4), picture.Size))
-                {
-                    covers.Add(batch with { FirstQuad = quad, QuadCount = 1 });
-                }
-            }
-        }
-
-        covers.Reverse();
+        batcher.Arrange(picture);
     }
 
     /// <summary>
     /// Draws the large opaque quads ahead of their turn and with depth, so that no pixel behind a card is shaded.
     /// </summary>
-    public void DrawCovers(DrawList picture) => Draw(picture, covers, areCovers: true);
+    public void DrawCovers(DrawList picture) => Draw(picture, batcher.Covers, areCovers: true);
 
-    public void Draw(DrawList picture) => Draw(picture, picture.UiBatches, areCovers: false);
-
-    private static bool IsCover(ReadOnlySpan<UiVertex> corners, Vector2 pictureSize)
-    {
-        var share = (corners[2].Position - corners[0].Position) / pictureSize;
-        return MathF.Abs(share.X * share.Y) > SmallestCover && corners[0].Color.A == byte.MaxValue;
-    }
+    public void Draw(DrawList picture) => Draw(picture, batcher.Batches, areCovers: false);
 
     private void Draw(DrawList picture, List<UiBatch> batches, bool areCovers)
     {
