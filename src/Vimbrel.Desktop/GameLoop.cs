@@ -69,7 +69,7 @@ internal sealed class GameLoop(Window window, WindowIcon icon, Renderer renderer
     {
         if (tidiedScene is not null && tidiedScene != SceneLoader.Active)
         {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Housekeeping.ReleaseMemory();
         }
 
         tidiedScene = SceneLoader.Active;
