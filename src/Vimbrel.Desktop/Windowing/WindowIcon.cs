@@ -2,10 +2,7 @@ using SkiaSharp;
 
 namespace Vimbrel.Desktop.Windowing;
 
-/// <summary>
-/// Draws the icon on another thread while the window opens. The first drawing of a run is by far the slowest, so this
-/// also spares the first frame that wait.
-/// </summary>
+/// <summary>Draws the icon on another thread while the window opens.</summary>
 internal sealed class WindowIcon(Func<Sprite> picture) : IDisposable
 {
     private const int Side = 128;
