@@ -22,17 +22,17 @@ internal static class MatchBenchmarks
     }
 
     /// <summary>The frames of a match in which nothing appears or goes, and no text changes.</summary>
-    public static List<Sample> QuietFrames(string scene)
+    public static List<(float Seconds, long Bytes)> QuietFrames(string scene)
     {
         using var run = new HeadlessRun(scene);
-        var quiet = new List<Sample>();
+        var quiet = new List<(float, long)>();
         var before = Census();
         foreach (var frame in Fly(run, FramesInAMatch).TakeWhile(_ => Clock.Scale > 0))
         {
             var after = Census();
             if (after.SequenceEqual(before))
             {
-                quiet.Add(frame);
+                quiet.Add((Clock.RealTime, frame.Bytes));
             }
 
             before = after;

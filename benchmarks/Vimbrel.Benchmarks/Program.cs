@@ -1,6 +1,11 @@
 using Vimbrel.Benchmarks;
 using Vimbrel.Game.Match;
 
+// Before anything else has loaded the code, apart from the rehearsal with which the game starts too.
+KeyValueFile.Rehearse();
+var saves = SaveBenchmark.Saves();
+Console.WriteLine($"Save, with the flush: first {saves[0].Milliseconds:F1} ms; {Sample.Summarise(saves)} (aim: 5 ms)");
+
 // The first matches are flown only to get the code compiled.
 for (int i = 0; i < 3; i++)
 {
@@ -16,9 +21,9 @@ Console.WriteLine($"Restart of level 10: {Sample.Summarise(MatchBenchmarks.Resta
 foreach (string scene in (string[])[GameManager.RoyaleScene, GameManager.ArcadeScene])
 {
     var quiet = MatchBenchmarks.QuietFrames(scene);
-    Console.WriteLine(
-        $"{scene}: {quiet.Count(frame => frame.Bytes > 0)} of {quiet.Count} quiet frames allocate, "
-        + $"{quiet.Sum(frame => frame.Bytes)} bytes in all (aim: none)");
+    var allocating = quiet.FindAll(frame => frame.Bytes > 0);
+    Console.WriteLine($"{scene}: {allocating.Count} of {quiet.Count} quiet frames allocate (aim: none)");
+    allocating.ForEach(frame => Console.WriteLine($"  {frame.Bytes} bytes at {frame.Seconds:F2} s"));
 }
 
 foreach (string scene in (string[])["Splash", "MainMenu", "Selection", "ModeSelection", "LevelSelection"])

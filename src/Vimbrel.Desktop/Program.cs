@@ -4,4 +4,5 @@ using Vimbrel.Content.World;
 using Vimbrel.Desktop;
 
 Archipelago.Prepare();
+_ = Task.Run(KeyValueFile.Rehearse);
 return DesktopApp.Run(args, VimbrelGame.Definition, () => Pictures.Get("app-icon"));

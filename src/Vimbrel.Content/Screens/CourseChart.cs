@@ -23,8 +23,18 @@ internal static class CourseChart
     private static readonly (float Above, Color Color)[] Contours =
         [(0, Color.Hex(0xF4DEA0)), (6, Color.Hex(0x6CBE5A)), (55, Color.Hex(0x8C8782)), (150, Color.Hex(0xF4F7FF))];
 
-    public static Sprite Of(Course course) =>
-        Charts.GetOrAdd(course, _ => new Sprite(new Vector2(Width, Height), canvas => Draw(canvas, course)));
+    public static Sprite Of(Course course) => Charts.GetOrAdd(course, Make);
+
+    private static Sprite Make(Course course)
+    {
+        var recording = new Lazy<SKPicture>(() =>
+        {
+            using var recorder = new SKPictureRecorder();
+            Draw(recorder.BeginRecording(new SKRect(0, 0, Width, Height)), course);
+            return recorder.EndRecording();
+        });
+        return new Sprite(new Vector2(Width, Height), canvas => canvas.DrawPicture(recording.Value));
+    }
 
     private static void Draw(SKCanvas canvas, Course course)
     {

@@ -3,11 +3,14 @@ namespace Vimbrel.Engine.Input;
 /// <summary>This frame's input, both as the events in their order and as state to ask about.</summary>
 internal sealed class InputState
 {
-    private readonly HashSet<Key> held = [];
-    private readonly HashSet<Key> pressed = [];
-    private readonly HashSet<Key> used = [];
+    /// <summary>Room from the start, so that the first key of a match allocates nothing.</summary>
+    private const int Room = 16;
 
-    public List<HostEvent> Events { get; } = [];
+    private readonly HashSet<Key> held = new(Room);
+    private readonly HashSet<Key> pressed = new(Room);
+    private readonly HashSet<Key> used = new(Room);
+
+    public List<HostEvent> Events { get; } = new(Room);
 
     public Vector2 Pointer { get; private set; } = new(-1, -1);
 

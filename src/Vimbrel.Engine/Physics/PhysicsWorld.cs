@@ -5,12 +5,15 @@ namespace Vimbrel.Engine.Physics;
 /// <summary>Finds the colliders that have begun to touch, anywhere along their way since the last step.</summary>
 internal sealed class PhysicsWorld
 {
+    /// <summary>Room from the start, so that the first contacts of a match allocate nothing.</summary>
+    private const int UsualContacts = 32;
+
     private readonly List<Tracked> colliders = [];
     private readonly List<Rigidbody2D> spinning = [];
     private readonly List<Rigidbody> drifting = [];
-    private readonly List<Entry> entries = [];
-    private readonly List<(Collider, Collider)> touching = [];
-    private readonly HashSet<(Collider, Collider)> touchedBefore = [];
+    private readonly List<Entry> entries = new(UsualContacts);
+    private readonly List<(Collider, Collider)> touching = new(UsualContacts);
+    private readonly HashSet<(Collider, Collider)> touchedBefore = new(UsualContacts);
 
     /// <summary>For each layer, the layers that it touches.</summary>
     public LayerMask[] CollisionMasks { get; } = [.. Enumerable.Repeat(LayerMask.All, LayerTable.Count)];

@@ -22,6 +22,10 @@ public sealed class KeyValueFile(string path)
 
     public bool HasUnsavedChanges { get; private set; }
 
+    /// <summary>Writes a file to nowhere. The first save of a process is slow only for the code it loads.</summary>
+    public static void Rehearse() =>
+        new KeyValueFile("") { values = { ["a"] = true, ["b"] = 1, ["c"] = 0.5f, ["d"] = "text" } }.Write(Stream.Null);
+
     public bool Contains(string key) => values.ContainsKey(key);
 
     /// <summary>A value of another type is reported once, and counts as missing.</summary>
