@@ -26,7 +26,18 @@ internal sealed unsafe class EventPump(Window window, Runtime runtime, bool repo
         SDL_PushEvent(&quit);
     }
 
-    public static void SleepUntilEvent() => SDL_WaitEvent(null);
+    /// <summary>A pointer that only passes over the window is not worth a frame.</summary>
+    public static void SleepUntilEvent()
+    {
+        while (SDL_WaitEvent(null))
+        {
+            SDL_FlushEvent((uint)SDL_EVENT_MOUSE_MOTION);
+            if (SDL_HasEvents((uint)SDL_EVENT_FIRST, (uint)SDL_EVENT_POLL_SENTINEL - 1))
+            {
+                return;
+            }
+        }
+    }
 
     public void Pump()
     {

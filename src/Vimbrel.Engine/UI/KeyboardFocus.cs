@@ -69,7 +69,7 @@ internal sealed class KeyboardFocus(UiSystem ui)
             return false;
         }
 
-        bool isStranded = !from.IsInteractable && Directions.All(way => FindNeighbour(from, way) is null);
+        bool isStranded = !from.IsInteractable && HasNoNeighbour(from);
         (isStranded ? Reachable().FirstOrDefault() : FindNeighbour(from, direction))?.Select();
         RevealSelected();
         return true;
@@ -153,4 +153,6 @@ internal sealed class KeyboardFocus(UiSystem ui)
             list.Reveal(Selected.RectTransform);
         }
     }
+
+    private bool HasNoNeighbour(Selectable control) => Directions.All(way => FindNeighbour(control, way) is null);
 }
