@@ -24,9 +24,9 @@ public sealed record CoinField(
         Pickups.ChartedCoin, Landmarks.Lagoon + Vector3.Up * 48, new(380, 20, 380), Stock: 80, Refill: 0.55f,
         [new(-20, 1, -170), new(150, 3, 20), new(-120, 5, 130)]);
 
-    /// <summary>A small one for a course to run through.</summary>
+    /// <summary>A small one for a course to run through. Were it ever bare, the rivals would stray.</summary>
     public static CoinField Swarm(Vector3 center) => new(
-        Pickups.Coin, center, new(70, 14, 70), Stock: 14, Refill: 0.45f,
+        Pickups.Coin, center, new(70, 14, 70), Stock: 6, Refill: 0.3f,
         [new(-32, 0, -22), new(32, 4, -22), new(6, 7, 36)]);
 
     public float DistanceTo(Vector3 point) =>

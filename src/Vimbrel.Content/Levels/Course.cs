@@ -7,6 +7,9 @@ public sealed class Course(params Waypoint[] waypoints)
     private const float WayPerCoin = 34;
     private const int MostCoinsInARow = 7;
 
+    /// <summary>Coins hang a little below the way, or a row of them would hide the hoop that it leads to.</summary>
+    private const float CoinDrop = 3.5f;
+
     public IReadOnlyList<Waypoint> Waypoints => waypoints;
 
     public Vector3 Start => waypoints[0].Position;
@@ -46,7 +49,7 @@ public sealed class Course(params Waypoint[] waypoints)
         from leg in Legs()
         let count = Math.Min(MostCoinsInARow, (int)(leg.Count / WayPerCoin))
         from coin in Enumerable.Range(0, count)
-        select leg[(int)(leg.Count / 2f + (coin - (count - 1) / 2f) * CoinSpacing)];
+        select leg[(int)(leg.Count / 2f + (coin - (count - 1) / 2f) * CoinSpacing)] + Vector3.Down * CoinDrop;
 
     private Vector3 Direction(int index)
     {
