@@ -12,7 +12,7 @@ internal sealed unsafe class EventPump(Window window, Runtime runtime, bool repo
     /// A very brief click arrives twice under a window manager that intercepts clicks and replays them. No finger
     /// presses again as soon as this.
     /// </summary>
-    private const ulong EchoNanoseconds = 2_000_000;
+    private const ulong EchoNanoseconds = 30_000_000;
 
     private Vector2 size;
     private ulong releasedAt;
