@@ -24,12 +24,14 @@ internal sealed class Atlas
     private long pixelsInUse;
     private long frame;
     private float scale;
+    private Scene scene;
 
-    /// <summary>Starts afresh when the scale has changed, or when too much has piled up.</summary>
+    /// <summary>Starts afresh when the scale or the scene has changed, or when too much has piled up.</summary>
     public void BeginFrame(float screenScale)
     {
-        bool startsAfresh = screenScale != scale || pixelsInUse > PixelBudget * Math.Max(1, scale * scale);
-        scale = screenScale;
+        bool startsAfresh = screenScale != scale || SceneLoader.Active != scene
+            || pixelsInUse > PixelBudget * Math.Max(1, scale * scale);
+        (scale, scene) = (screenScale, SceneLoader.Active);
         frame++;
         foreach (var (texture, shown) in lastShown)
         {
