@@ -99,7 +99,7 @@ public sealed class WindowTests
         desktop.Start("sh", "-c", "printf 'Zoë ✈' | xclip -selection clipboard -quiet 2>&1").WaitFor("Waiting");
 
         desktop.Send("key ctrl+c");
-        probe.WaitFor("pressed Copy");
+        probe.WaitFor("copied");
 
         Assert.Equal("and back", desktop.Start("xclip", "-selection", "clipboard", "-out").WaitFor("Zoë ✈"));
     }

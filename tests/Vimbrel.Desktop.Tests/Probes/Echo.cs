@@ -4,6 +4,7 @@ namespace Vimbrel.Desktop.Tests.Probes;
 internal sealed class Echo : Behaviour
 {
     private Vector2 size;
+    private bool wantsClipboard;
     private Vector2 pointer;
 
     protected override void OnStart()
@@ -20,9 +21,14 @@ internal sealed class Echo : Behaviour
     {
         Report("size", ref size, Runtime.Current.ScreenSize);
         Report("pointer", ref pointer, Mouse.Position);
-        if (Keyboard.WasPressed(Key.Copy))
+
+        // Another program's text arrives some time after that program has said that it is there.
+        wantsClipboard |= Keyboard.WasPressed(Key.Copy);
+        if (wantsClipboard && Runtime.Current.Host.Clipboard is { Length: > 0 } text)
         {
-            Runtime.Current.Host.Clipboard += " and back";
+            wantsClipboard = false;
+            Runtime.Current.Host.Clipboard = $"{text} and back";
+            Log.Info("copied");
         }
 
         foreach (var key in Enum.GetValues<Key>().Where(key => key != Key.None && Keyboard.WasPressed(key)))
