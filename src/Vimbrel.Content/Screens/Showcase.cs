@@ -13,7 +13,7 @@ internal static class Showcase
     {
         var table = new SceneObject("Turntable", backdrop.Anchor);
         table.Transform.LocalEulerAngles = new Vector3(0, 125, 0);
-        table.Add(new World.Whirl(Vector3.Up, 22));
+        table.Add(new Whirl(Vector3.Up, 22));
         Pedestal.Build(table);
         return table;
     }

@@ -1,6 +1,6 @@
 namespace Vimbrel.Content.Theme;
 
-/// <summary>Shows its button's hover, press, focus and disabled states, and leaves the face's colour to others.</summary>
+/// <summary>Shows its button's hover, press, focus and disabled states. Others may tint the face.</summary>
 public sealed class ButtonSkin : Behaviour
 {
     private const float LipHeight = 6;

@@ -1,6 +1,6 @@
 namespace Vimbrel.Content.Theme;
 
-/// <summary>Takes a label out of its row or column while it has no text. It sits on an object above the label.</summary>
+/// <summary>Takes a label out of its row or column while it has no text. It sits above the label.</summary>
 public sealed class HideEmptyLabel(Label label) : Behaviour
 {
     protected override void OnLateUpdate() => label.SceneObject.SetActive(label.Text.Length > 0);

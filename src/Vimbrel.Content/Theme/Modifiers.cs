@@ -60,6 +60,10 @@ public static class Modifiers
         /// <summary>Takes up its row's or column's spare room, and gives way when there is too little.</summary>
         public T Flexible() => piece.Change(rect => ElementOf(rect).IsFlexible = true);
 
+        /// <summary>Clockwise, also while the game is paused.</summary>
+        public T Turning(float degreesPerSecond) =>
+            piece.With(new Whirl(Vector3.Back, degreesPerSecond) { InRealTime = true });
+
         /// <summary>Puts a rounded background behind it.</summary>
         public T On(Color color, float radius = 16) =>
             piece.With(new Image { Sprite = Shapes.Rounded(radius), Color = color, IsRaycastTarget = false });

@@ -74,14 +74,15 @@ public static partial class Ui
         return field;
     }
 
-    /// <summary>A window of this size onto taller content, with a thumb at its right when there is more to see.</summary>
+    /// <summary>A window onto taller content, with a thumb at its right when there is more to see.</summary>
     public static ScrollView Scroller(float width, float height, SceneItem content)
     {
         var sheet = (RectTransform)content.Transform;
         (sheet.AnchorMin, sheet.AnchorMax, sheet.Pivot) = (Vector2.UnitY, Vector2.One, Vector2.UnitY);
         sheet.SizeDelta = Vector2.Zero;
 
-        var thumb = Shape(Shapes.Rounded(3), Palette.SoftInk with { A = 0.5f }).At(Alignment.Right).Wide(6).RectTransform;
+        var thumb = Shape(Shapes.Rounded(3), Palette.SoftInk with { A = 0.5f })
+            .At(Alignment.Right).Wide(6).RectTransform;
         thumb.AnchorMin = Vector2.UnitX;
         thumb.SizeDelta = new Vector2(6, 0);
 

@@ -11,5 +11,5 @@ public static partial class Ui
         return scope;
     }
 
-    public static Image Spinner(float size) => Picture("spinner", size).Tinted(Palette.Blue).With(new Whirl());
+    public static Image Spinner(float size) => Picture("spinner", size).Tinted(Palette.Blue).Turning(360);
 }

@@ -24,10 +24,11 @@ public static partial class Ui
         return scope;
     }
 
+    public static Image Rays(float size) => Picture("rays", size).Tinted(Palette.Gold).Turning(20);
+
     /// <summary>Slowly turning rays behind a prize.</summary>
-    public static RectTransform Glory(float size, SceneItem prize) => Box(size, size,
-        Picture("rays", size).Tinted(Palette.Gold).With(new Whirl { degreesPerSecond = 20 }),
-        prize.At(Alignment.Center));
+    public static RectTransform Glory(float size, SceneItem prize) =>
+        Box(size, size, Rays(size), prize.At(Alignment.Center));
 
     /// <summary>A red dot for the top right corner of a button that has news.</summary>
     public static Image Badge(params SceneItem[] content) =>

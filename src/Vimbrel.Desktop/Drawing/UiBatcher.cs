@@ -25,7 +25,8 @@ internal sealed class UiBatcher
         Covers.Clear();
         foreach (var batch in picture.UiBatches)
         {
-            var vertices = CollectionsMarshal.AsSpan(picture.UiVertices).Slice(4 * batch.FirstQuad, 4 * batch.QuadCount);
+            var vertices = CollectionsMarshal.AsSpan(picture.UiVertices)
+                .Slice(4 * batch.FirstQuad, 4 * batch.QuadCount);
             var area = AreaOf(vertices);
             int place = PlaceFor(batch, area);
             areas.Insert(place, area);

@@ -50,7 +50,7 @@ internal sealed class Painter
         }
     }
 
-    /// <summary>Draws the <paramref name="part"/> of a sprite, given in fractions, as if all of it filled the rectangle.</summary>
+    /// <summary>Draws a part of a sprite, given in fractions, as if all of it filled the rectangle.</summary>
     public void Draw(Sprite sprite, Rect rect, Rect part, Color color)
     {
         var patch = atlas.Get(sprite, rect.Size * scale);
@@ -62,7 +62,7 @@ internal sealed class Painter
         Quad(patch.Texture, Rect.Between(rect.At(part.Min), rect.At(part.Max)), patch.Uv(part), color);
     }
 
-    /// <summary>Stretches a sprite's middle and keeps its border, which shrinks only where there is no room for it.</summary>
+    /// <summary>Stretches a sprite's middle and keeps its border, which shrinks only for lack of room.</summary>
     public void DrawSliced(Sprite sprite, Rect rect, Color color, bool fillCenter)
     {
         var patch = atlas.Get(sprite, sprite.Size * scale);

@@ -59,11 +59,13 @@ public class LifecycleTests
         trace.Clear();
         SceneLoader.Load("Menu");
         host.Step();
-        Assert.Equal(["pocket.disable", "wallet.disable", "pocket.destroy", "wallet.destroy", "menu.create"], trace.Take(5));
+        Assert.Equal(
+            ["pocket.disable", "wallet.disable", "pocket.destroy", "wallet.destroy", "menu.create"], trace.Take(5));
 
         trace.Clear();
         host.Runtime.Quit();
-        Assert.Equal(["store.quit", "menu.quit", "menu.disable", "store.disable", "menu.destroy", "store.destroy"], trace);
+        Assert.Equal(
+            ["store.quit", "menu.quit", "menu.disable", "store.disable", "menu.destroy", "store.destroy"], trace);
     }
 
     [Fact]

@@ -57,7 +57,8 @@ public class LayoutTests : UiFixture
     {
         var grid = Square("grid").Add(new GridLayout(2) { Spacing = 20 });
         var cells = Enumerable.Range(0, 3)
-            .Select(_ => Square("cell", parent: grid).Add(new LayoutElement { PreferredWidth = 40, PreferredHeight = 40 }))
+            .Select(_ => Square("cell", parent: grid)
+                .Add(new LayoutElement { PreferredWidth = 40, PreferredHeight = 40 }))
             .ToList();
 
         Host.Step();

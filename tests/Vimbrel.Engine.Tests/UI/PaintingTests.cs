@@ -49,7 +49,8 @@ public class PaintingTests : UiFixture
     public void A_drawing_is_rasterised_once_for_each_scale_and_a_still_frame_allocates_nothing()
     {
         var drawnWidths = new List<int>();
-        Square("art").Get<Image>().Sprite = new Sprite(Vector2.One, canvas => drawnWidths.Add(canvas.DeviceClipBounds.Width));
+        Square("art").Get<Image>().Sprite =
+            new Sprite(Vector2.One, canvas => drawnWidths.Add(canvas.DeviceClipBounds.Width));
         var label = Label("");
         Button("button", parent: Dialog("screen"));
         Host.Send(HostEventKind.PointerMove, new Vector2(640, 360));

@@ -57,8 +57,7 @@ public static class ResultPanels
 
     private static FocusScope Celebration(string name, params SceneItem[] content)
     {
-        var rays = Picture("rays", 440).Tinted(Palette.Gold).At(Alignment.Center)
-            .With(new Theme.Whirl { degreesPerSecond = 20 });
+        var rays = Rays(440).At(Alignment.Center);
         return Dialog(name, back: null, Confetti.Build(), Emblazoned("trophy", content, rays));
     }
 
