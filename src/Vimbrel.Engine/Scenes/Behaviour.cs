@@ -13,6 +13,9 @@ public abstract class Behaviour : Component
     private bool hasRoutines;
     private bool isBeingCreated;
 
+    protected Behaviour() => PerFrame = Overrides.GetOrAdd(
+        GetType(), static type => (IsOverridden(type, nameof(OnUpdate)), IsOverridden(type, nameof(OnLateUpdate))));
+
     public bool Enabled
     {
         get;
@@ -34,8 +37,7 @@ public abstract class Behaviour : Component
     internal bool IsHeld { get; set; } = true;
 
     /// <summary>Most behaviours never update, and are left out of the per-frame lists.</summary>
-    internal (bool Update, bool LateUpdate) PerFrame => Overrides.GetOrAdd(
-        GetType(), static type => (IsOverridden(type, nameof(OnUpdate)), IsOverridden(type, nameof(OnLateUpdate))));
+    internal (bool Update, bool LateUpdate) PerFrame { get; }
 
     /// <summary>
     /// Runs the routine up to its first wait. It goes on while this behaviour is merely disabled, and stops when the

@@ -3,10 +3,13 @@ namespace Vimbrel.Engine.Scenes;
 /// <summary>Every object and component of a run in order of creation, and the passes that go over them.</summary>
 internal sealed class ObjectRegistry
 {
+    /// <summary>More than a scene has, so that the per-frame lists never grow in play.</summary>
+    private const int Room = 1024;
+
     private readonly List<SceneObject> objects = [];
     private readonly List<Component> components = [];
-    private readonly List<Behaviour> updating = [];
-    private readonly List<Behaviour> lateUpdating = [];
+    private readonly List<Behaviour> updating = new(Room);
+    private readonly List<Behaviour> lateUpdating = new(Room);
     private readonly Queue<Behaviour> starting = [];
     private readonly Queue<SceneItem> doomed = [];
     private bool isBuilding;
@@ -99,7 +102,22 @@ internal sealed class ObjectRegistry
     }
 
     public IEnumerable<T> Search<T>(bool includeInactive) =>
-        components.Where(c => c is T && !c.IsDestroyed && (includeInactive || c.SceneObject.IsActive)).Cast<T>();
+        components.Where(component => IsFound<T>(component, includeInactive)).Cast<T>();
+
+    /// <summary>Allocates nothing, since a singleton may be looked up in any frame.</summary>
+    public T? SearchFirst<T>(bool includeInactive)
+        where T : class
+    {
+        foreach (var component in components)
+        {
+            if (IsFound<T>(component, includeInactive))
+            {
+                return component as T;
+            }
+        }
+
+        return null;
+    }
 
     public void FindTagged(string tag, List<SceneObject> results)
     {
@@ -166,6 +184,9 @@ internal sealed class ObjectRegistry
         TakeDown(() => components.FindAll(component => includeSurvivors || !component.SceneObject.SurvivesLoads));
         ForgetDestroyed();
     }
+
+    private static bool IsFound<T>(Component component, bool includeInactive) =>
+        component is T && !component.IsDestroyed && (includeInactive || component.SceneObject.IsActive);
 
     private static void Deliver(List<Behaviour> behaviours, Callback callback)
     {

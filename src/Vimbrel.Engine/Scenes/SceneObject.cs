@@ -59,7 +59,7 @@ public sealed class SceneObject : SceneItem
 
     /// <summary>The oldest component of this type anywhere. Disabled components on active objects count.</summary>
     public static T? FindAny<T>(bool includeInactive = false)
-        where T : class => Runtime.Current.Objects.Search<T>(includeInactive).FirstOrDefault();
+        where T : class => Runtime.Current.Objects.SearchFirst<T>(includeInactive);
 
     /// <summary>Every component of this type anywhere, oldest first.</summary>
     public static List<T> FindAll<T>(bool includeInactive = false)

@@ -33,8 +33,8 @@ public sealed class MatchScreen
                 .AsObject(out Manager.tiltRig),
             GlyphButton("Pause", "pause", Manager.OnClick_Pause).At(Alignment.TopRight));
         hud.Navigates = false;
-        (tilts ? Manager.touchRig : Manager.tiltRig).SetActive(false);
         Canvas("Match", Layers.Scene, hud).With(Manager);
+        GameManager.Instance.UpdateControlScreen();
 
         // On a canvas of their own, so that coins still in flight pass under them.
         panels = Canvas("Match panels", Layers.Scene + 1);

@@ -16,12 +16,19 @@ public sealed class AIControl : Behaviour
     public CoinDetector coinDetector = null!;
     public Transform? target;
 
-    private readonly List<SceneObject> coins = [];
+    private readonly List<SceneObject> coins = new(capacity: 256);
+    private float onRadarFrom;
 
-    protected override void OnStart() => StartRoutine(AppearOnRadar());
+    protected override void OnStart() => onRadarFrom = Clock.Time + MarkerDelay;
 
     protected override void OnUpdate()
     {
+        if (Clock.Time >= onRadarFrom)
+        {
+            onRadarFrom = float.PositiveInfinity;
+            Get<RadarMarker>().Enabled = true;
+        }
+
         if (target.IsAlive())
         {
             var wanted = Quaternion.LookRotation(target.Position - Transform.Position);
@@ -34,12 +41,6 @@ public sealed class AIControl : Behaviour
         }
 
         Transform.Position += Transform.Forward * currentSpeed * Clock.Delta;
-    }
-
-    private IEnumerator<Wait> AppearOnRadar()
-    {
-        yield return Wait.Seconds(MarkerDelay);
-        Get<RadarMarker>().Enabled = true;
     }
 
     private Transform? NearestCoin()

@@ -16,5 +16,11 @@ public sealed class AIStartup : Behaviour
         SetFlying(true);
     }
 
-    private void SetFlying(bool flying) => aISpawner.aiPlanes.ForEach(plane => plane.Get<AIControl>().Enabled = flying);
+    private void SetFlying(bool flying)
+    {
+        foreach (var plane in aISpawner.aiPlanes)
+        {
+            plane.Get<AIControl>().Enabled = flying;
+        }
+    }
 }
