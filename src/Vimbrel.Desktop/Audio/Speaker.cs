@@ -40,6 +40,7 @@ internal sealed unsafe class Speaker : IDisposable
         wake.Set();
         feeder?.Join();
         wake.Dispose();
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
     /// <summary>What the device takes at one go, and a reserve.</summary>

@@ -101,12 +101,11 @@ internal sealed unsafe class Window : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(handle);
 
-    public void Dispose()
-    {
-        SDL_GL_DestroyContext(context);
-        SDL_DestroyWindow(handle);
-        SDL_Quit();
-    }
+    /// <summary>
+    /// The window itself goes with the process. Destroying it has SDL ask an X11 window manager about a frame that the
+    /// manager is just removing, and now and then that ends the program with an error.
+    /// </summary>
+    public void Dispose() => SDL_GL_DestroyContext(context);
 
     private static void ConnectToDisplay(string title)
     {
