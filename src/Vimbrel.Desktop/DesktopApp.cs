@@ -24,6 +24,9 @@ internal static class DesktopApp
 
     private static void Run(LaunchOptions options, GameDefinition game, Func<Sprite> iconPicture)
     {
+        // Before anything is read: two copies of the game would save over each other's progress.
+        using var dataFolder = FolderLock.TryTake(options.DataFolder)
+            ?? throw new HostException("Vimbrel is already running with this data folder.");
         using var icon = new WindowIcon(iconPicture);
         using var window = new Window("Vimbrel", options.Size);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInstead);

@@ -50,6 +50,9 @@ public sealed class Runtime : IDisposable
 
     public Suspension Suspension { get; } = new();
 
+    /// <summary>Hears whether the files of the run reach the disk.</summary>
+    public SaveMonitor Saves { get; } = new();
+
     /// <summary>The size of the window's drawing area, in pixels.</summary>
     public Vector2 ScreenSize { get; private set; } = new(1280, 720);
 

@@ -8,8 +8,13 @@ public static class PlayerData
 {
     private const int AvatarCount = 10;
 
-    /// <summary>The save store. It comes before anything that reads from it.</summary>
-    public static void CreateRunObjects() => new SceneObject("SaveStore").Add<PersistentDataHandler>();
+    /// <summary>The save store, and what tells the player that it fails. It comes before anything that reads from it.</summary>
+    public static void CreateRunObjects()
+    {
+        var store = new SceneObject("SaveStore");
+        store.Add<PersistentDataHandler>();
+        store.Add<SaveTroubleNotice>();
+    }
 
     /// <summary>Call it first in a scene: the wallet then loads before all else starts, and saves last.</summary>
     public static void AddWalletAndProfile()

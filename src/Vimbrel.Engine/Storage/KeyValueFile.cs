@@ -17,6 +17,9 @@ public sealed class KeyValueFile(string path)
     private readonly HashSet<string> reportedKeys = [];
     private Dictionary<string, object> values = [];
     private bool isFileUnreadable;
+    private bool hasUnusableValues;
+    private bool hasSwept;
+    private SaveFailure? failure;
 
     public bool Exists => File.Exists(path);
 
@@ -46,12 +49,21 @@ public sealed class KeyValueFile(string path)
                 return (T)(values[key] = (float)number);
         }
 
+        Reject(key, $"\"{key}\" in {path} is not of type {typeof(T).Name}; its default is used.");
+        return fallback;
+    }
+
+    /// <summary>
+    /// Reports, once for each key, a stored value that cannot be used. Before the file is next saved over, a copy of
+    /// it is kept, so that a save by hand or from a later version of the game is not lost.
+    /// </summary>
+    public void Reject(string key, string problem)
+    {
+        hasUnusableValues = true;
         if (reportedKeys.Add(key))
         {
-            Log.Error($"\"{key}\" in {path} is not of type {typeof(T).Name}; its default is used.");
+            Log.Error(problem);
         }
-
-        return fallback;
     }
 
     public void Set<T>(string key, T value)
@@ -64,6 +76,7 @@ public sealed class KeyValueFile(string path)
 
         HasUnsavedChanges |= !value.Equals(values.GetValueOrDefault(key));
         values[key] = value;
+        reportedKeys.Remove(key);
     }
 
     /// <summary>Replaces what is in memory with the file's content.</summary>
@@ -72,8 +85,7 @@ public sealed class KeyValueFile(string path)
     {
         try
         {
-            using var stream = File.OpenRead(path);
-            using var document = JsonDocument.Parse(stream);
+            using var document = JsonDocument.Parse(SaveFileReader.Read(path));
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
                 throw new JsonException("It does not hold a JSON object.");
@@ -86,41 +98,57 @@ public sealed class KeyValueFile(string path)
             }
 
             values = loaded;
-            HasUnsavedChanges = false;
+            HasUnsavedChanges = hasUnusableValues = false;
+            reportedKeys.Clear();
         }
-        catch (Exception cause) when (cause is JsonException or InvalidOperationException || IsDiskError(cause))
+        catch (Exception cause)
+            when (cause is JsonException or InvalidOperationException or InvalidDataException || IsDiskError(cause))
         {
             isFileUnreadable = true;
             throw new InvalidDataException($"{path} cannot be read, and {TrySetAside()}. {cause.Message}", cause);
         }
     }
 
-    /// <summary>Writes the file so that a kill leaves the old one or the new. A failure is logged.</summary>
+    /// <summary>
+    /// Writes the file so that a kill leaves the old one or the new. A failure is logged when saving starts to fail,
+    /// not at every try.
+    /// </summary>
     public void Save(int bufferSize = DefaultBufferSize)
     {
-        string temporary = path + ".tmp";
+        // Of this process alone, so that another copy of the game cannot write into it or rename it away.
+        string temporary = $"{path}.{Environment.ProcessId}.tmp";
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            Directory.CreateDirectory(Folder);
             if (isFileUnreadable && Exists)
             {
                 SetAside();
             }
+            else if (hasUnusableValues && Exists)
+            {
+                KeepCopy();
+            }
 
-            using (var stream = File.Create(temporary, bufferSize))
+            // Held until it has its final name, and never deleted first: Windows renames an open file only so.
+            using (var stream = new FileStream(
+                       temporary, FileMode.Create, FileAccess.Write, FileShare.Delete, bufferSize))
             {
                 Write(stream);
                 stream.Flush(flushToDisk: true);
+                File.Move(temporary, path, overwrite: true);
             }
 
-            File.Move(temporary, path, overwrite: true);
-            HasUnsavedChanges = isFileUnreadable = false;
+            HasUnsavedChanges = isFileUnreadable = hasUnusableValues = false;
+            Succeeded();
         }
         catch (Exception cause) when (IsDiskError(cause))
         {
-            Log.Error($"{path} could not be saved. {cause.Message}");
+            TryDelete(temporary);
+            Failed(cause);
         }
     }
+
+    private string Folder => Path.GetDirectoryName(Path.GetFullPath(path))!;
 
     private static bool IsDiskError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
@@ -178,12 +206,81 @@ public sealed class KeyValueFile(string path)
 
     private string SetAside()
     {
-        string aside = Enumerable.InfiniteSequence(1, 1)
-            .Select(n => $"{path}.unreadable-{n}")
-            .First(p => !Path.Exists(p));
+        string aside = FreeName("unreadable");
         File.Move(path, aside);
         isFileUnreadable = false;
         return aside;
+    }
+
+    /// <summary>A copy, not a move: until the new file is in place, the old one must stay where the game looks.</summary>
+    private void KeepCopy()
+    {
+        string copy = FreeName("unusable");
+        File.Copy(path, copy);
+        hasUnusableValues = false;
+        Log.Warning($"{path} holds values that cannot be used, and is kept as {Path.GetFileName(copy)}.");
+    }
+
+    private string FreeName(string reason) =>
+        Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.{reason}-{n}").First(name => !Path.Exists(name));
+
+    private void Succeeded()
+    {
+        if (failure is not null)
+        {
+            Log.Info($"{path} is saved again.");
+            failure = null;
+        }
+
+        Runtime.CurrentOrNone?.Saves.Succeeded(path);
+        if (!hasSwept)
+        {
+            hasSwept = true;
+            RemoveLeftovers();
+        }
+    }
+
+    private void Failed(Exception cause)
+    {
+        if (failure is null)
+        {
+            Log.Error($"{path} could not be saved. {cause.Message}");
+            failure = SaveFailure.Of(path, cause);
+        }
+
+        Runtime.CurrentOrNone?.Saves.Fail(failure.Value);
+    }
+
+    /// <summary>What a process that was killed while it saved has left behind. None of it is a save.</summary>
+    private void RemoveLeftovers()
+    {
+        string own = $"{Path.GetFileName(path)}.{Environment.ProcessId}.tmp";
+        try
+        {
+            foreach (string leftover in Directory.EnumerateFiles(Folder, $"{Path.GetFileName(path)}.*.tmp"))
+            {
+                if (Path.GetFileName(leftover) != own)
+                {
+                    TryDelete(leftover);
+                }
+            }
+        }
+        catch (Exception cause) when (IsDiskError(cause))
+        {
+            // They are in nobody's way: every save writes to a name of its own.
+        }
+    }
+
+    private static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception cause) when (IsDiskError(cause))
+        {
+            // It is in nobody's way, and the next save of this process writes over it.
+        }
     }
 
     /// <summary>A value of none of the four types, which is written back as it was read.</summary>

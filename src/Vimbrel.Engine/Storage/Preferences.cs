@@ -17,6 +17,9 @@ public static class Preferences
 
     public static void SetString(string key, string value) => File.Set(key, value);
 
+    /// <summary>Reports a stored value that cannot be used, and keeps a copy of the file before it is saved over.</summary>
+    public static void Reject(string key, string problem) => File.Reject(key, problem);
+
     public static void Save()
     {
         if (File.HasUnsavedChanges)

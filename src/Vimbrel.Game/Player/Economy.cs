@@ -89,7 +89,14 @@ public sealed class Economy : SingletonBehaviour<Economy>
         Reset();
         foreach (var currency in Currencies)
         {
-            SetCurrency(currency, PersistentDataHandler.GetData(Keys[(int)currency], 0));
+            int balance = PersistentDataHandler.GetData(Keys[(int)currency], 0);
+            if (balance < 0)
+            {
+                Log.Error($"{LogClassName} : The saved {currency} balance of {balance} cannot be; it counts as 0.");
+                balance = 0;
+            }
+
+            SetCurrency(currency, balance);
         }
 
         isLoaded = true;

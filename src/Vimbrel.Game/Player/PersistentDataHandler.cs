@@ -43,7 +43,7 @@ public sealed class PersistentDataHandler : Behaviour
     {
         if (dataFilePath.Value == "")
         {
-            dataFilePath.Value = Runtime.Current.Host.DataFolder + "/gameData.json";
+            dataFilePath.Value = Path.Combine(Runtime.Current.Host.DataFolder, "gameData.json");
         }
 
         cacheSettings.Value = new SaveSettings(dataFilePath.Value) { BufferSize = 4096 };

@@ -24,10 +24,11 @@ public sealed class DailyRewardsPanel : Behaviour, IDailyRewards
     {
         if (ClaimRecord.IsDue)
         {
+            // The reward reaches the disk before the claim that uses up the day, so that a kill between costs nothing.
             int day = ClaimRecord.Count % days.Count + 1;
+            Claimed?.Invoke(day);
             ClaimRecord.Add();
             Refresh();
-            Claimed?.Invoke(day);
         }
     }
 

@@ -51,7 +51,7 @@ public static class PrefsArrays
         byte[] header = Convert.FromBase64String(text[..bar]);
         if (header[0] != StringArrayType)
         {
-            Log.Error($"{key} is not a string array");
+            Preferences.Reject(key, $"{key} is not a string array");
             return [];
         }
 
@@ -73,5 +73,5 @@ public static class PrefsArrays
     }
 
     /// <summary>Also for a caller that finds entries it cannot have written.</summary>
-    public static void ReportCorrupt(string key) => Log.Error($"Corrupt preference file for {key}");
+    public static void ReportCorrupt(string key) => Preferences.Reject(key, $"Corrupt preference file for {key}");
 }

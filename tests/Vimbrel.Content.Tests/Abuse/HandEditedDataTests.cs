@@ -22,6 +22,7 @@ public sealed class HandEditedDataTests
             "SoundVolume", "MusicVolume");
 
         game.Start("MainMenu");
+        game.Forgive("balance of");
         Assert.Equal("Player090", SceneObject.FindAny<PlayerLevelBar>()!.playerNameText.Text);
         Visit(game, "Profile", "Rename", "Save name");
         Visit(game, "Settings");
@@ -33,6 +34,7 @@ public sealed class HandEditedDataTests
         game.Click("Shop");
         game.Click("Avatars");
         Assert.Single(SceneObject.FindAll<ElementView>(), cell => cell.elementState == ElementState.Selected);
+        game.Forgive("leaves nothing to select");
 
         game.Relaunch("LevelSelection");
         Assert.True(game.Control("Level 1").Interactable);

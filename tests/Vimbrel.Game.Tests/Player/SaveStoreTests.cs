@@ -107,7 +107,7 @@ public class SaveStoreTests : PlayerTest
     {
         string path = Path.Combine(Host.DataFolder, file);
         File.WriteAllText(path, """{ "n": 1 }""");
-        var obstacle = Directory.CreateDirectory(path + ".tmp");
+        var obstacle = Directory.CreateDirectory($"{path}.{Environment.ProcessId}.tmp");
         Host.Start();
         Write(file, "n", 2);
         Host.ExpectError("could not be saved");

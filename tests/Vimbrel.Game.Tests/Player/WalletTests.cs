@@ -25,8 +25,12 @@ public class WalletTests : PlayerTest
                 "coins 3", "Economy : Economy : Set Currency Coin : 3",
             ],
             Host.Messages);
+        Assert.Equal(-10, Wallet.GetCurrency(Gem));
+
+        // No balance can be below 0, so a saved one that is counts as 0.
         Host.Relaunch();
-        Assert.Equal((3, -10), (Wallet.GetCurrency(Coin), Wallet.GetCurrency(Gem)));
+        Assert.Equal((3, 0), (Wallet.GetCurrency(Coin), Wallet.GetCurrency(Gem)));
+        Host.ExpectError("The saved Gem balance of -10 cannot be");
     }
 
     [Fact]

@@ -20,5 +20,10 @@ public sealed class DailySpin : SingletonBehaviour<DailySpin>
         }
     }
 
-    public void GetExtraSpin() => AdsManager.Instance.ShowRewardedAd(RewardType.GetSpin, roulette.IncreaseSpin);
+    /// <summary>A spin that the player has watched an ad for is saved at once.</summary>
+    public void GetExtraSpin() => AdsManager.Instance.ShowRewardedAd(RewardType.GetSpin, () =>
+    {
+        roulette.IncreaseSpin();
+        Preferences.Save();
+    });
 }

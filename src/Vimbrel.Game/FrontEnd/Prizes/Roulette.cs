@@ -47,6 +47,9 @@ public sealed class Roulette : Behaviour
 
     private Tween? settling;
 
+    /// <summary>The spin in play is counted as stored again while the game is away, where it may be killed.</summary>
+    private bool isSpinLentBack;
+
     public int AvailableNumberofSpin
     {
         get => Math.Clamp(Preferences.GetInt(SpinsKey), 0, MostSpins);
@@ -139,9 +142,19 @@ public sealed class Roulette : Behaviour
     /// <summary>A player who closes the window in the middle of a spin gets the spin back.</summary>
     protected override void OnQuit()
     {
-        if (IsSpinning)
+        if (IsSpinning && !isSpinLentBack)
         {
             IncreaseSpin();
+        }
+    }
+
+    /// <summary>The engine saves the preferences when the game loses focus, and a kill may follow.</summary>
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (IsSpinning && isSpinLentBack == hasFocus)
+        {
+            AvailableNumberofSpin += hasFocus ? -1 : 1;
+            isSpinLentBack = !hasFocus;
         }
     }
 

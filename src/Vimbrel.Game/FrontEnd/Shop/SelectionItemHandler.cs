@@ -75,11 +75,13 @@ public sealed class SelectionItemHandler : Component
                 Log.Info($"Not Enough Gems to Buy Avatar Index: {cell.indexInList}");
                 break;
             case ElementState.AvailableToBuy:
-                deductCurrency.InvokeSafe(cell.price);
+                // What is bought reaches the disk before its price, so that a kill between the two costs nothing.
                 cell.SetState(ElementState.AvailableToSelect);
+                SaveState();
+                deductCurrency.InvokeSafe(cell.price);
                 Log.Info($"Item {cell.indexInList} bought for {cell.price} currency!");
                 onItemBought.InvokeSafe(cell);
-                break;
+                return;
             case ElementState.AvailableToSelect:
                 RevertAllSelectedElementsToBought();
                 cell.SetState(ElementState.Selected);
@@ -112,6 +114,14 @@ public sealed class SelectionItemHandler : Component
         if (states.Contains(null))
         {
             PrefsArrays.ReportCorrupt(serializationKey);
+            return;
+        }
+
+        // Nothing could ever be chosen from such a list again, so it gives way to the first one.
+        if (states.Count > 0 && (states.TrueForAll(state => state == ElementState.Locked)
+                || !states.Contains(ElementState.Selected)))
+        {
+            Preferences.Reject(serializationKey, $"{serializationKey} leaves nothing to select, and is set back.");
             return;
         }
 

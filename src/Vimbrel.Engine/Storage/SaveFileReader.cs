@@ -1,0 +1,70 @@
+using System.Runtime.InteropServices;
+using System.Text;
+using Microsoft.Win32.SafeHandles;
+
+namespace Vimbrel.Engine.Storage;
+
+/// <summary>
+/// Reads a whole save file, but only a plain file of a sensible size: a pipe in its place would hang the game, and a
+/// link to an endless device would fill its memory.
+/// </summary>
+internal static class SaveFileReader
+{
+    /// <summary>Far above any real save, which holds a few kilobytes at most.</summary>
+    public const int LargestFile = 1 << 20;
+
+    private const int LinuxNonBlocking = 0x800;
+    private const int LinuxCloseOnExec = 0x80000;
+    private const int BsdNonBlocking = 0x4;
+    private const int BsdCloseOnExec = 0x1000000;
+
+    /// <exception cref="InvalidDataException">It is not a plain file, or it is too large.</exception>
+    public static byte[] Read(string path)
+    {
+        using var stream = Open(path);
+        if (!stream.CanSeek)
+        {
+            throw new InvalidDataException("It is not a regular file.");
+        }
+
+        // A device can report a length of 0 and still never end, so the length is not trusted.
+        var content = new MemoryStream();
+        var buffer = new byte[16 * 1024];
+        int read;
+        while ((read = stream.Read(buffer)) > 0)
+        {
+            content.Write(buffer, 0, read);
+            if (content.Length > LargestFile)
+            {
+                throw new InvalidDataException($"It is not a regular file of at most {LargestFile / 1024} KiB.");
+            }
+        }
+
+        return content.ToArray();
+    }
+
+    /// <summary>Without waiting for a writer, which opening a named pipe otherwise does.</summary>
+    private static unsafe FileStream Open(string path)
+    {
+        if (OperatingSystem.IsWindows() || !NativeLibrary.TryGetExport(
+                NativeLibrary.GetMainProgramHandle(), "open", out nint open))
+        {
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        }
+
+        int flags = OperatingSystem.IsLinux() ? LinuxNonBlocking | LinuxCloseOnExec : BsdNonBlocking | BsdCloseOnExec;
+        int descriptor;
+        fixed (byte* name = Encoding.UTF8.GetBytes(path + '\0'))
+        {
+            descriptor = ((delegate* unmanaged<byte*, int, int>)open)(name, flags);
+        }
+
+        if (descriptor < 0)
+        {
+            int error = Marshal.GetLastSystemError();
+            throw new IOException($"'{path}' cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}.", error);
+        }
+
+        return new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read, bufferSize: 0);
+    }
+}

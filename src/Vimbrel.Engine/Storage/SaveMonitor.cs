@@ -1,0 +1,31 @@
+namespace Vimbrel.Engine.Storage;
+
+/// <summary>
+/// Hears of every file that a run saves, so that the player can be told when progress stops reaching the disk.
+/// </summary>
+public sealed class SaveMonitor
+{
+    private readonly HashSet<string> failing = [];
+
+    /// <summary>Raised when saving starts to fail, after every file saved until then. Not again until all save.</summary>
+    public event Action<SaveFailure>? Failed;
+
+    /// <summary>Raised with a file's path each time it has reached the disk.</summary>
+    public event Action<string>? Saved;
+
+    public bool IsFailing => failing.Count > 0;
+
+    internal void Succeeded(string path)
+    {
+        failing.Remove(path);
+        Guarded.Raise(Saved, listener => listener(path));
+    }
+
+    internal void Fail(SaveFailure failure)
+    {
+        if (failing.Add(failure.Path) && failing.Count == 1)
+        {
+            Guarded.Raise(Failed, listener => listener(failure));
+        }
+    }
+}
