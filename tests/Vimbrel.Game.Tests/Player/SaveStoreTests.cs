@@ -86,19 +86,104 @@ public class SaveStoreTests : PlayerTest
     public void AValueOfTheWrongTypeGivesOneErrorAndCostsNoOtherKey(string file)
     {
         string[] values =
-            ["\"five\"", "true", "null", "1.5", "3000000000", "1e999", "[1]", """{"a":"\ud800"}""", "\"\\ud800\""];
+            ["\"1234\"", "true", "null", "99.5", "3000000000", "1e10", "1e999", "[1]", """{"a":"\ud800"}""", "\"\\ud800\""];
+        string path = Path.Combine(Host.DataFolder, file);
+        List<string> originals = [];
         foreach (string value in values)
         {
-            File.WriteAllText(Path.Combine(Host.DataFolder, file), $$"""{ "bad": {{value}}, "good": 5 }""");
+            originals.Add($$"""{ "bad": {{value}}, "good": 5 }""");
+            File.WriteAllText(path, originals[^1]);
             Host.Start();
             Assert.Equal((-1, -1), (Read(file, "bad"), Read(file, "bad")));
             Host.ExpectError("\"bad\"");
 
             Write(file, "new", 6);
+            Assert.Contains(Host.LogEntries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(
+                $"{path} holds values that cannot be used, and is kept as {file}.unusable-{originals.Count}."));
             Host.Relaunch();
             Assert.Equal((5, 6), (Read(file, "good"), Read(file, "new")));
             Host.Runtime.Dispose();
         }
+
+        Assert.Equal(originals, originals.Select((_, i) => File.ReadAllText($"{path}.unusable-{i + 1}")));
+    }
+
+    [UnixTheory]
+    [InlineData(Saves, "pipe")]
+    [InlineData(Prefs, "pipe")]
+    [InlineData(Saves, "endless")]
+    [InlineData(Prefs, "endless")]
+    [InlineData(Saves, "huge")]
+    public void WhatIsNoPlainFileOfASaveSizeIsNotReadAndGivesWayToTheNextSave(string file, string kind)
+    {
+        string path = Path.Combine(Host.DataFolder, file);
+        switch (kind)
+        {
+            case "pipe":
+                System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit();
+                break;
+            case "endless":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                File.WriteAllText(path, $$"""{ "n": 5, "pad": "{{new string(' ', 1 << 20)}}" }""");
+                break;
+        }
+
+        Host.Start();
+        Host.ExpectError(path);
+        Assert.Equal(-1, Read(file, "n"));
+
+        Write(file, "n", 6);
+        Host.Relaunch();
+        Assert.Equal(6, Read(file, "n"));
+    }
+
+    [Fact]
+    public void WhatAKilledSaveLeftBehindIsClearedAway()
+    {
+        File.WriteAllText(SavePath + ".1.tmp", "{ \"n\": ");
+        File.WriteAllText(SavePath + ".unrelated", "kept");
+        Host.Start();
+        SetData("n", 2, instantSave: true);
+
+        Assert.Equal(
+            ["gameData.json", "gameData.json.unrelated"],
+            Directory.GetFiles(Host.DataFolder, "gameData.json*").Select(Path.GetFileName).Order());
+        Assert.Equal("2", OnDisk("n"));
+    }
+
+    [Fact]
+    public void SavingThatFailsIsToldOnceUntilItHasWorkedAgain()
+    {
+        Host.Start();
+        List<SaveFailure> told = [];
+        Host.Runtime.Saves.Failed += told.Add;
+        File.Delete(SavePath);
+        var obstacle = Directory.CreateDirectory(SavePath);
+        for (int i = 0; i < 3; i++)
+        {
+            SetData("n", i, instantSave: true);
+            Preferences.SetInt("n", i);
+            Preferences.Save();
+        }
+
+        Host.ExpectError("could not be saved");
+        Assert.Equal([new SaveFailure(SavePath, "the disk refused it")], told);
+        Assert.True(Host.Runtime.Saves.IsFailing);
+
+        obstacle.Delete();
+        SetData("n", 5, instantSave: true);
+        Assert.Contains($"{SavePath} is saved again.", Host.Messages);
+        Assert.False(Host.Runtime.Saves.IsFailing);
+
+        File.Delete(SavePath);
+        Directory.CreateDirectory(SavePath);
+        SaveFile();
+        SaveFile();
+        Host.ExpectError("could not be saved");
+        Assert.Equal(2, told.Count);
+        Directory.Delete(SavePath);
     }
 
     [Theory]

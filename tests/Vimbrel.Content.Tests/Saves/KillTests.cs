@@ -1,0 +1,129 @@
+using Vimbrel.Game.FrontEnd.Prizes;
+using Vimbrel.Services.Saves;
+
+namespace Vimbrel.Content.Tests.Saves;
+
+/// <summary>
+/// Each reward and what it costs are saved one after the other, often to two files. A kill can come between any two
+/// saves, so every state that the disk passes through is launched and weighed.
+/// </summary>
+public sealed class KillTests
+{
+    public static TheoryData<string> Rewards => ["avatar", "daily", "wheel", "ad spin"];
+
+    [Theory]
+    [MemberData(nameof(Rewards))]
+    public void AKillAfterAnySaveNeverLeavesThePlayerWorseOff(string reward)
+    {
+        int[] before, after;
+        List<Dictionary<string, byte[]>> states = [];
+        Dictionary<string, byte[]> atOnce;
+        using (var game = TestGame.AtMainMenu())
+        {
+            Prepare(game, reward);
+            game.RelaunchToMainMenu();
+            before = Holdings(game);
+            game.Runtime.Saves.Saved += _ => states.Add(Files(game.DataFolder));
+
+            Earn(game, reward);
+            after = Holdings(game);
+            atOnce = Files(game.DataFolder);
+        }
+
+        Assert.Contains(after.Index(), gain => gain.Item > before[gain.Index]);
+        foreach (var state in states)
+        {
+            using var killed = LaunchFrom(state);
+            AssertNeverWorseOff(before, after, Holdings(killed));
+        }
+
+        // A kill as soon as the reward shows costs nothing either.
+        using var killedAtOnce = LaunchFrom(atOnce);
+        Assert.Equal(after, Holdings(killedAtOnce));
+    }
+
+    private static TestGame LaunchFrom(Dictionary<string, byte[]> files)
+    {
+        var game = new TestGame();
+        foreach (var (name, bytes) in files)
+        {
+            File.WriteAllBytes(Path.Combine(game.DataFolder, name), bytes);
+        }
+
+        game.Start("MainMenu");
+        return game;
+    }
+
+    /// <summary>Nothing is below both the state before and after, and what is paid for is had.</summary>
+    private static void AssertNeverWorseOff(int[] before, int[] after, int[] left)
+    {
+        string picture = $"A kill left [{string.Join(", ", left)}] between [{string.Join(", ", before)}] and [{string.Join(", ", after)}]";
+        bool hasPaid = left.Index().Any(held => held.Item < before[held.Index]);
+        foreach (var (what, held) in left.Index())
+        {
+            Assert.True(held >= Math.Min(before[what], after[what]), picture);
+            Assert.True(!hasPaid || after[what] <= before[what] || held >= after[what], picture);
+        }
+    }
+
+    private static void Prepare(TestGame game, string reward)
+    {
+        switch (reward)
+        {
+            case "avatar":
+                game.Click("More gems");
+                game.Click("50 Gems");
+                game.Hammer("Buy");
+                break;
+            case "wheel":
+                DailySpin.Instance.roulette.IncreaseSpin();
+                break;
+        }
+    }
+
+    private static void Earn(TestGame game, string reward)
+    {
+        switch (reward)
+        {
+            case "avatar":
+                game.Click("Shop");
+                game.Click("Avatars");
+                game.Hammer("30");
+                break;
+            case "daily":
+                game.Click("Daily");
+                game.Click("Claim");
+                break;
+            case "wheel":
+                game.Click("Wheel");
+                game.Click("Spin");
+                game.StepUntil(() => game.CanClick("Collect"));
+                break;
+            case "ad spin":
+                game.Click("Wheel");
+                game.Click("Get a spin");
+                game.WatchAd();
+                break;
+        }
+
+        game.Step();
+    }
+
+    private static Dictionary<string, byte[]> Files(string folder) =>
+        Directory.GetFiles(folder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+
+    /// <summary>Coins, gems, avatars owned, spins, and a daily reward due, as the game reads them from the disk.</summary>
+    private static int[] Holdings(TestGame game)
+    {
+        var wallet = Game.Player.Economy.Instance;
+        int today = DateOnly.FromDateTime(game.Calendar.GetLocalNow().DateTime).DayNumber;
+        return
+        [
+            wallet.GetCurrency(Game.Player.Economy.Currency.Coin),
+            wallet.GetCurrency(Game.Player.Economy.Currency.Gem),
+            PrefsArrays.GetStringArray("Avatars").Count(state => state is "2" or "3"),
+            Preferences.GetInt("AvailableNumberofSpin"),
+            Preferences.GetInt("DailyRewards_LastDay") < today ? 1 : 0,
+        ];
+    }
+}
