@@ -71,12 +71,15 @@ public sealed class ShopJourneys
     }
 
     [Theory]
-    [InlineData("not base64|23", "3111111111", true)]
-    [InlineData("AwEBAQ==|23x", "3111111111", true)]
-    [InlineData("AwEBAQ==|237", "3111111111", true)]
-    [InlineData("AwEBAQ==|230", "2301111111", false)]
-    [InlineData("AwEBAQEBAQEBAQEBAQ==|22222222233x", "2222222223", false)]
-    public void TheAvatarShopOpensWhateverWasSaved(string saved, string states, bool isCorrupt)
+    [InlineData("not base64|23", "3111111111", "Corrupt preference file for Avatars")]
+    [InlineData("AwEBAQ==|23x", "3111111111", "Corrupt preference file for Avatars")]
+    [InlineData("AwEBAQ==|237", "3111111111", "Corrupt preference file for Avatars")]
+    [InlineData("AwEBAQ==|230", "2301111111", null)]
+    [InlineData("AwEBAQEBAQEBAQEBAQ==|22222222233x", "2222222223", null)]
+    [InlineData("AwEBAQEBAQEBAQE=|0000000000", "3111111111", "Avatars leaves nothing to select")]
+    [InlineData("AwEBAQ==|000", "3111111111", "Avatars leaves nothing to select")]
+    [InlineData("AwEBAQEBAQEBAQE=|2222222222", "3111111111", "Avatars leaves nothing to select")]
+    public void TheAvatarShopOpensWhateverWasSaved(string saved, string states, string? error)
     {
         using var game = TestGame.AtMainMenu();
         Preferences.SetString("Avatars", saved);
@@ -86,6 +89,27 @@ public sealed class ShopJourneys
 
         Assert.Equal(states, AvatarStates);
         Assert.Equal(states.IndexOf('3'), PlayerProfile.Instance.CurrentPlayerAvatar);
-        game.ExpectError("Corrupt preference file for Avatars", isCorrupt ? 1 : 0);
+        Assert.Equal(error is null ? 0 : 1, game.Forgive(error ?? "Avatars"));
+    }
+
+    [Fact]
+    public void AShelfThatLeavesNoAvatarIsSetBackAndKeptAsideBeforeThePurchaseThatSavesOverIt()
+    {
+        string damaged = """{ "Avatars": "AwEBAQEBAQEBAQE=|0000000000" }""";
+        using var game = new TestGame();
+        string path = Path.Combine(game.DataFolder, "preferences.json");
+        File.WriteAllText(path, damaged);
+        game.Start("MainMenu");
+        game.Click("More gems");
+        game.Click("50 Gems");
+        game.Hammer("Buy");
+
+        game.Click("Avatars");
+        game.Hammer("30");
+
+        Assert.Equal("3121111111", AvatarStates);
+        game.ExpectError("Avatars leaves nothing to select");
+        Assert.Equal(damaged, File.ReadAllText(path + ".unusable-1"));
+        Assert.Contains("|3121111111", File.ReadAllText(path));
     }
 }

@@ -1,0 +1,26 @@
+namespace Vimbrel.Desktop.Tests;
+
+public sealed class DataFolderTests
+{
+    [WindowFact]
+    public void ASecondCopyOnTheSameFolderStopsBeforeItTouchesItAndAKilledFirstOneLetsGo()
+    {
+        using var desktop = new VirtualDesktop();
+        var first = desktop.Launch(Programs.Game);
+        first.WaitFor("Scene changed: Splash -> MainMenu");
+
+        var second = desktop.Launch(Programs.Game);
+        Assert.Equal("vimbrel: Vimbrel is already running with this data folder.", second.WaitForFailure(1));
+
+        // Not a line from the game: it never began.
+        Assert.Empty(second.Output);
+
+        first.Signal("KILL");
+        first.WaitForExit();
+        string leftover = Path.Combine(desktop.DataFolder, "gameData.json.1.tmp");
+        File.WriteAllText(leftover, "{ \"Economy_Coin\": ");
+        var third = desktop.Launch(Programs.Game, "--frames", "5");
+        third.WaitForSuccess();
+        Assert.False(File.Exists(leftover));
+    }
+}
