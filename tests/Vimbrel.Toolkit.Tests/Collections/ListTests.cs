@@ -114,4 +114,18 @@ public class ListTests
         Assert.Equal(("Bo", null), (ages.KeyByValue(9), ages.KeyByValue(1)));
         Assert.True(ages.ContentsMatchKeys(["Bo", "Ada"]) && ages.ContentsMatchValues([9, 3]));
     }
+
+    [Fact]
+    public void ContentsMatchByTheElementsOwnEqualityWhateverTheSecondListsSearch()
+    {
+        Assert.False(new[] { "A" }.ContentsMatch(new CaselessList("a")));
+        Assert.True(new[] { "a", "b" }.ContentsMatch(new CaselessList("b", "a")));
+        Assert.False(new Dictionary<string, int> { ["A"] = 1 }.ContentsMatchKeys(new CaselessList("a")));
+    }
+
+    /// <summary>Answers for "A" when it holds "a", as lists with their own comparer do.</summary>
+    private sealed class CaselessList(params string[] items) : List<string>(items), ICollection<string>
+    {
+        bool ICollection<string>.Contains(string item) => this.Contains(item, StringComparer.OrdinalIgnoreCase);
+    }
 }
