@@ -40,12 +40,26 @@ public class ListTests
     {
         List<string> list = ["a", "b", "c"];
 
-        Assert.Throws<ArgumentOutOfRangeException>(() => list.RemoveRange(-1));
         Assert.Throws<ArgumentOutOfRangeException>(
             "Parameter j has value 3, while the list has size 3.", () => list.Swap(1, 3));
         Assert.Throws<ArgumentNullException>("item", () => list.ChangeIndex(item: null!, 0));
         Assert.Throws<ArgumentNullException>("comparison", () => list.SortedInsert(values: [], null!));
         Assert.Equal(["a", "b", "c"], list);
+    }
+
+    [Fact]
+    public void RemovalsPastTheFrontEmptyTheListAndThenFailOnItsOwnAccess()
+    {
+        using var host = new TestHost();
+        Action<List<char>>[] removals =
+            [list => list.RemoveRange(-1), list => list.RemoveRange(-5), list => list.PopRandoms(4)];
+
+        Assert.All(removals, remove =>
+        {
+            var list = "abc".ToList();
+            Assert.Throws<ArgumentOutOfRangeException>(() => remove(list));
+            Assert.Empty(list);
+        });
     }
 
     [Theory]

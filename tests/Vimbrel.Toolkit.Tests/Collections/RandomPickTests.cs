@@ -55,7 +55,7 @@ public sealed class RandomPickTests : IDisposable
             Sample(() => RandomX.Take(letters, 2).ConcatString()).Distinct().Order());
         Assert.Empty(letters.PopRandoms(-1));
         Assert.Throws<ArgumentOutOfRangeException>(() => letters.PopRandoms(4));
-        Assert.Equal("abc", letters.ConcatString());
+        Assert.Empty(letters);
     }
 
     [Fact]
