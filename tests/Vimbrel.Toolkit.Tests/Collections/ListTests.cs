@@ -137,9 +137,24 @@ public class ListTests
         Assert.False(new Dictionary<string, int> { ["A"] = 1 }.ContentsMatchKeys(new CaselessList("a")));
     }
 
-    /// <summary>Answers for "A" when it holds "a", as lists with their own comparer do.</summary>
-    private sealed class CaselessList(params string[] items) : List<string>(items), ICollection<string>
+    [Fact]
+    public void ValuesAreSwappedWhereTheListsOwnSearchFindsThem()
+    {
+        IList<string> list = new CaselessList("a", "B", "A");
+
+        list.Swap(oldValue: "a", newValue: "c");
+        Assert.Equal(["c", "B", "c"], list);
+
+        list.Swap(oldValue: "B", newValue: "b");
+        Assert.Equal(["c", "b", "c"], list);
+    }
+
+    /// <summary>Finds "A" when it holds "a", as lists with their own comparer do.</summary>
+    private sealed class CaselessList(params string[] items) : List<string>(items), IList<string>
     {
         bool ICollection<string>.Contains(string item) => this.Contains(item, StringComparer.OrdinalIgnoreCase);
+
+        int IList<string>.IndexOf(string item) =>
+            FindIndex(element => string.Equals(element, item, StringComparison.OrdinalIgnoreCase));
     }
 }
