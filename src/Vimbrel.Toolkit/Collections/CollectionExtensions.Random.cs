@@ -26,8 +26,15 @@ public static partial class CollectionExtensions
             throw new InvalidOperationException(fault);
         }
 
-        ArgumentOutOfRangeException.ThrowIfNegative(min);
-        return list[Rng.Range(min, max)];
+        // A negative min gets this far, and fails on the container's own access before anything is drawn. Seen as a
+        // list, an array would fail with the list's kind of error rather than its own.
+        var range = new T[max - min];
+        for (int i = min; i < max; i++)
+        {
+            range[i - min] = list is T[] array ? array[i] : list[i];
+        }
+
+        return range.GetRandom();
     }
 
     /// <summary>In place, from the front. Not an extension: <see cref="IListExtensions.Shuffle"/> is.</summary>

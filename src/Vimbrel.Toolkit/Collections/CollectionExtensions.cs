@@ -28,7 +28,10 @@ public static partial class CollectionExtensions
     {
         var firsts = first.OrEmpty().AsList();
         var seconds = second.OrEmpty().AsList();
-        return firsts.Count == seconds.Count && firsts.All(seconds.Contains);
+
+        // The second's own search might compare otherwise, as a set that ignores case does.
+        return firsts.Count == seconds.Count
+            && firsts.All(element => seconds.Contains(element, EqualityComparer<T>.Default));
     }
 
     /// <summary><see cref="ContentsMatch"/> for the keys.</summary>

@@ -21,11 +21,18 @@ public static partial class IListExtensions
         return (list.Pop(index), index);
     }
 
-    /// <summary>In the order drawn. Asking for more than the list holds fails before anything is removed.</summary>
+    /// <summary>
+    /// In the order drawn. Asking for more than the list holds empties it, and then fails on the list's own access.
+    /// </summary>
     public static List<(T Element, int Index)> PopRandoms<T>(this IList<T> list, int count)
     {
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(count, list.Count);
-        return [.. Enumerable.Range(0, Math.Max(0, count)).Select(_ => list.PopRandom())];
+        var popped = new List<(T Element, int Index)>();
+        for (int i = 0; i < count; i++)
+        {
+            popped.Add(list.PopRandom());
+        }
+
+        return popped;
     }
 
     /// <inheritdoc cref="PopRandomElementWithProbability{T}(IList{T}, IEnumerable{float})"/>
@@ -47,10 +54,12 @@ public static partial class IListExtensions
         return pick;
     }
 
-    /// <summary>Removes everything from the index to the end.</summary>
+    /// <summary>
+    /// Removes everything from the index to the end. A negative index empties the list, and then fails on the list's
+    /// own access at -1.
+    /// </summary>
     public static void RemoveRange<T>(this IList<T> list, int index)
     {
-        ArgumentOutOfRangeException.ThrowIfNegative(index);
         for (int i = list.Count - 1; i >= index; i--)
         {
             list.RemoveAt(i);

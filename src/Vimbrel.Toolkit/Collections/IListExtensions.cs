@@ -90,15 +90,20 @@ public static partial class IListExtensions
         list.SwapInPlace(i, j);
     }
 
-    /// <summary>Replaces every occurrence of a value. For a list of integers, name the arguments.</summary>
+    /// <summary>
+    /// Replaces every occurrence of a value, as the list's own search finds them. For a list of integers, name the
+    /// arguments.
+    /// </summary>
     public static void Swap<T>(this IList<T> list, T oldValue, T newValue)
     {
-        for (int i = 0; i < list.Count; i++)
+        // Where the search takes the new value for the old one, it finds a replaced position again, and searching on
+        // from the front would never end.
+        int replaced = -1;
+        while (list.IndexOf(oldValue) is var found && found > replaced)
         {
-            if (EqualityComparer<T>.Default.Equals(list[i], oldValue))
-            {
-                list[i] = newValue;
-            }
+            list.RemoveAt(found);
+            list.Insert(found, newValue);
+            replaced = found;
         }
     }
 

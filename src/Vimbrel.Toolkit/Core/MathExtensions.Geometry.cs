@@ -73,7 +73,13 @@ public static partial class MathExtensions
     /// <summary>The point on the canvas under a screen point, in world space; its origin when there is none.</summary>
     public static Vector3 ScreenPointToLocalPointInRectangle(this Canvas canvas, Vector2 position)
     {
+        // The engine answers with no number where the camera cannot see the canvas's plane, as from behind it.
         var local = (canvas.Transform as RectTransform)?.ScreenToLocal(position) ?? Vector2.Zero;
+        if (float.IsNaN(local.X) || float.IsNaN(local.Y))
+        {
+            local = Vector2.Zero;
+        }
+
         return canvas.Transform.TransformPoint(new Vector3(local, 0));
     }
 

@@ -13,7 +13,11 @@ public static partial class MathX
     public static double ReMap(double value, double inMin, double inMax, double outMin, double outMax) =>
         Map(value, inMin, inMax, outMin, outMax);
 
-    /// <summary>Carries a value from one range to another and keeps it inside both. Either range may fall.</summary>
+    /// <summary>
+    /// Carries a value from one range to another and keeps it inside both. Each clamp tests the upper bound, the
+    /// second of its range, first: a falling range gives only its two bounds, its upper one above it and its lower one
+    /// for anything else.
+    /// </summary>
     public static float ReMapClamped(
         float value, float inMin, float inMax, float outMin, float outMax, bool clampIn = true, bool clampOut = true) =>
         MapClamped(value, inMin, inMax, outMin, outMax, clampIn, clampOut);
@@ -73,8 +77,8 @@ public static partial class MathX
     private static T MapClamped<T>(T value, T inMin, T inMax, T outMin, T outMax, bool clampIn, bool clampOut)
         where T : INumber<T>
     {
-        var mapped = Map(clampIn ? ClampBetween(value, inMin, inMax) : value, inMin, inMax, outMin, outMax);
-        return clampOut ? ClampBetween(mapped, outMin, outMax) : mapped;
+        var mapped = Map(clampIn ? Clamp(value, inMax, inMin) : value, inMin, inMax, outMin, outMax);
+        return clampOut ? Clamp(mapped, outMax, outMin) : mapped;
     }
 
     private static T ClampBetween<T>(T value, T a, T b)

@@ -10,13 +10,28 @@ public static class RandomX
         count < 2 ? min : (max - min) * Rng.Range(0, count) / (count - 1) + min;
 
     /// <inheritdoc cref="NextWeightedInd(float[])"/>
-    public static int NextWeightedInd(int[] weights) => NextWeightedInd(Array.ConvertAll(weights, w => (float)w));
+    public static int NextWeightedInd(int[] weights)
+    {
+        var floats = new float[weights.Length];
+        for (int i = 0; i < weights.Length; i++)
+        {
+            floats[i] = weights[i];
+        }
+
+        return NextWeightedInd(floats);
+    }
 
     /// <summary>An index drawn in proportion to its weight.</summary>
     public static int NextWeightedInd(float[] weights)
     {
         // Added up in single precision as below, so that the highest draw cannot lie beyond the last running sum.
-        float draw = Rng.Range(0, weights.Aggregate(0f, (total, weight) => total + weight));
+        float total = 0;
+        foreach (float weight in weights)
+        {
+            total += weight;
+        }
+
+        float draw = Rng.Range(0, total);
         float sum = 0;
         for (int i = 0; i < weights.Length; i++)
         {
@@ -27,7 +42,8 @@ public static class RandomX
             }
         }
 
-        throw new InvalidOperationException("Logic error!");
+        // No more particular kind fits weights that are empty, negative or not numbers alike.
+        throw new Exception("Logic error!");
     }
 
     public static bool NextBool() => Rng.Range(0, 2) == 0;
@@ -47,8 +63,20 @@ public static class RandomX
     public static void ShuffleArray<T>(T[] array) => ShuffleInsideOut(array);
 
     /// <summary>A new list of elements from so many different positions, in the order drawn.</summary>
-    public static List<T> Take<T>(List<T> list, int count) =>
-        list.ToList().PopRandoms(count).ConvertAll(pop => pop.Element);
+    public static List<T> Take<T>(List<T> list, int count)
+    {
+        // More than there are fails on the draw from the emptied positions, after the draws before it.
+        var positions = Enumerable.Range(0, list.Count).ToList();
+        var taken = new List<T>();
+        for (int i = 0; i < count; i++)
+        {
+            int position = NextItem(positions);
+            positions.Remove(position);
+            taken.Add(list[position]);
+        }
+
+        return taken;
+    }
 
     private static void ShuffleInsideOut<T>(IList<T> list)
     {

@@ -29,7 +29,7 @@ public class TimeX
     {
         if (timeInStringNotation.Length != 12)
         {
-            throw new FormatException(
+            throw new Exception(
                 "The time in the TimeStringToFloat method must be specified using a hh:mm:ss:SSS syntax");
         }
 

@@ -1,3 +1,5 @@
+using Vimbrel.Toolkit.Collections;
+
 namespace Vimbrel.Toolkit.SceneObjects;
 
 public static partial class ColorExtensions
@@ -57,9 +59,9 @@ public static partial class ColorExtensions
         return max < 1e-5f ? 0 : (max - min) * 255 / max;
     }
 
-    /// <summary>The first of the colours that differ least, alpha included.</summary>
+    /// <summary>The first of the colours that differ least, alpha included. Without any, (0, 0, 0, 0).</summary>
     public static Color Closest(this Color color, params Color[] colors) =>
-        Enumerable.MinBy(colors, other => GetDiff(color, other));
+        IEnumerableExtensions.MinBy(colors, other => GetDiff(color, other));
 
     /// <summary>
     /// An opaque colour with no channel below <paramref name="minClamp"/>. The receiver plays no part.

@@ -39,23 +39,22 @@ public static class NavMeshExtensions
     }
 
     /// <summary>
-    /// Lazily, a point every so far. A step that overshoots a corner lands on it, and the rest carries on.
+    /// Lazily, a point every so far. A step that overshoots a corner lands on it, and the rest carries on. A step of 0
+    /// or less never gets past the first piece that has a length.
     /// </summary>
-    public static IEnumerable<Vector3> GetPointsOnPath(this CornerPath path, float distance = 1) => distance > 0
-        ? Walk(path, distance)
-        : throw new ArgumentOutOfRangeException(nameof(distance), distance, "The step must be greater than 0.");
-
-    private static IEnumerable<Vector3> Walk(CornerPath path, float step)
+    public static IEnumerable<Vector3> GetPointsOnPath(this CornerPath path, float distance = 1)
     {
-        // A float would stop growing once the step is tiny beside it.
-        double travelled = 0;
+        // Kept in single precision like the lengths it is measured against: in double, the steps of 0.1 along a
+        // piece of 1 fall just short of its end and yield one point too many.
+        float travelled = 0;
         for (int i = 1; i < path.Corners.Length; i++)
         {
             var (from, to) = (path.Corners[i - 1], path.Corners[i]);
             float length = from.DistanceTo(to);
-            for (; travelled < length + step; travelled += step)
+            for (; travelled < length + distance; travelled += distance)
             {
-                yield return Along(from, to, (float)travelled);
+                // A piece without length is its end corner, where the division would give no number.
+                yield return length == 0 ? to : from + (to - from) * Math.Clamp(travelled / length, 0, 1);
             }
 
             travelled -= length;

@@ -22,10 +22,11 @@ public static partial class SceneObjectExtensions
         }
     }
 
+    /// <summary>A root has no parent: it is set, and then the call fails on the missing parent.</summary>
     public static void SetActiveWithParent(this SceneObject go, bool value)
     {
         go.SetActive(value);
-        go.Transform.Parent?.SceneObject.SetActive(value);
+        go.Transform.Parent!.SceneObject.SetActive(value);
     }
 
     public static void SetActiveWithAncestors(this SceneObject go, bool value)

@@ -73,22 +73,50 @@ public static partial class TransformExtensions
     public static void DestroyLastChild(this Transform transform) =>
         transform.DestroyChild(transform.Children.Count - 1);
 
-    public static void SetToPreviousSibling(this Transform transform) => transform.SiblingIndex--;
+    public static void SetToPreviousSibling(this Transform transform) => transform.MoveAmongSiblings(-1);
 
-    public static void SetToNextSibling(this Transform transform) => transform.SiblingIndex++;
+    public static void SetToNextSibling(this Transform transform) => transform.MoveAmongSiblings(1);
 
-    public static Transform? GetPreviousSiblingTransform(this Transform transform) =>
-        Siblings(transform).ElementAtOrDefault(transform.SiblingIndex - 1);
+    public static Transform? GetPreviousSiblingTransform(this Transform transform)
+    {
+        var siblings = Siblings(transform);
+        return siblings.ElementAtOrDefault(siblings.IndexOf(transform) - 1);
+    }
 
-    public static Transform? GetNextSiblingTransform(this Transform transform) =>
-        Siblings(transform).ElementAtOrDefault(transform.SiblingIndex + 1);
+    public static Transform? GetNextSiblingTransform(this Transform transform)
+    {
+        var siblings = Siblings(transform);
+        return siblings.ElementAtOrDefault(siblings.IndexOf(transform) + 1);
+    }
 
-    /// <summary>A root's siblings are the other roots.</summary>
+    /// <summary>A root's siblings are the other roots of its scene.</summary>
     public static List<Transform> GetAllSiblingObjects(this Transform transform, bool includeThis = true) =>
         [.. Siblings(transform).Where(sibling => includeThis || sibling != transform)];
 
-    private static IEnumerable<Transform> Siblings(Transform transform) =>
-        transform.Parent?.Children ?? SceneObject.Roots().Select(root => root.Transform);
+    /// <summary>One place towards either end, among the siblings of its own scene when it is a root.</summary>
+    private static void MoveAmongSiblings(this Transform transform, int step)
+    {
+        var siblings = Siblings(transform);
+        var target = siblings[Math.Clamp(siblings.IndexOf(transform) + step, 0, siblings.Count - 1)];
+
+        // The engine numbers a root among all roots, those that live through loads included, so the place is the
+        // one that the sibling it takes over holds in that numbering.
+        if (target != transform)
+        {
+            transform.SiblingIndex = target.SiblingIndex;
+        }
+    }
+
+    /// <summary>
+    /// Only one scene is loaded at a time, so a root's scene is the loaded one, or, for what lives through loads, the
+    /// run's own; their roots are listed together but are no siblings of each other.
+    /// </summary>
+    private static List<Transform> Siblings(Transform transform) =>
+        transform.Parent is { } parent
+            ? [.. parent.Children]
+            : [.. SceneObject.Roots()
+                .Where(root => root.SurvivesLoads == transform.SceneObject.SurvivesLoads)
+                .Select(root => root.Transform)];
 
     private static IEnumerable<Transform> Descendants(Transform transform) =>
         transform.Children.SelectMany(child => Descendants(child).Prepend(child));

@@ -57,10 +57,11 @@ public static partial class VectorExtensions
     public static byte[]? StringToBytes(this string? source) =>
         string.IsNullOrEmpty(source) ? null : [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(source)];
 
-    /// <summary>Drops a leading byte-order mark.</summary>
+    /// <summary>Reads UTF-8 and drops its leading byte-order mark. Other marks are read as UTF-8 too.</summary>
     public static string BytesToString(this byte[]? source)
     {
-        using var reader = new StreamReader(new MemoryStream(source ?? []), Encoding.UTF8);
+        using var reader = new StreamReader(
+            new MemoryStream(source ?? []), Encoding.UTF8, detectEncodingFromByteOrderMarks: false);
         return reader.ReadToEnd();
     }
 }

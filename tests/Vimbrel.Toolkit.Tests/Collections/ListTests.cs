@@ -40,12 +40,26 @@ public class ListTests
     {
         List<string> list = ["a", "b", "c"];
 
-        Assert.Throws<ArgumentOutOfRangeException>(() => list.RemoveRange(-1));
         Assert.Throws<ArgumentOutOfRangeException>(
             "Parameter j has value 3, while the list has size 3.", () => list.Swap(1, 3));
         Assert.Throws<ArgumentNullException>("item", () => list.ChangeIndex(item: null!, 0));
         Assert.Throws<ArgumentNullException>("comparison", () => list.SortedInsert(values: [], null!));
         Assert.Equal(["a", "b", "c"], list);
+    }
+
+    [Fact]
+    public void RemovalsPastTheFrontEmptyTheListAndThenFailOnItsOwnAccess()
+    {
+        using var host = new TestHost();
+        Action<List<char>>[] removals =
+            [list => list.RemoveRange(-1), list => list.RemoveRange(-5), list => list.PopRandoms(4)];
+
+        Assert.All(removals, remove =>
+        {
+            var list = "abc".ToList();
+            Assert.Throws<ArgumentOutOfRangeException>(() => remove(list));
+            Assert.Empty(list);
+        });
     }
 
     [Theory]
@@ -113,5 +127,34 @@ public class ListTests
         Assert.Equal((3, 9), (ages.GetOrAdd("Ada", 9), ages.GetOrAdd("Bo", 9)));
         Assert.Equal(("Bo", null), (ages.KeyByValue(9), ages.KeyByValue(1)));
         Assert.True(ages.ContentsMatchKeys(["Bo", "Ada"]) && ages.ContentsMatchValues([9, 3]));
+    }
+
+    [Fact]
+    public void ContentsMatchByTheElementsOwnEqualityWhateverTheSecondListsSearch()
+    {
+        Assert.False(new[] { "A" }.ContentsMatch(new CaselessList("a")));
+        Assert.True(new[] { "a", "b" }.ContentsMatch(new CaselessList("b", "a")));
+        Assert.False(new Dictionary<string, int> { ["A"] = 1 }.ContentsMatchKeys(new CaselessList("a")));
+    }
+
+    [Fact]
+    public void ValuesAreSwappedWhereTheListsOwnSearchFindsThem()
+    {
+        IList<string> list = new CaselessList("a", "B", "A");
+
+        list.Swap(oldValue: "a", newValue: "c");
+        Assert.Equal(["c", "B", "c"], list);
+
+        list.Swap(oldValue: "B", newValue: "b");
+        Assert.Equal(["c", "b", "c"], list);
+    }
+
+    /// <summary>Finds "A" when it holds "a", as lists with their own comparer do.</summary>
+    private sealed class CaselessList(params string[] items) : List<string>(items), IList<string>
+    {
+        bool ICollection<string>.Contains(string item) => this.Contains(item, StringComparer.OrdinalIgnoreCase);
+
+        int IList<string>.IndexOf(string item) =>
+            FindIndex(element => string.Equals(element, item, StringComparison.OrdinalIgnoreCase));
     }
 }

@@ -55,7 +55,7 @@ public sealed class RandomPickTests : IDisposable
             Sample(() => RandomX.Take(letters, 2).ConcatString()).Distinct().Order());
         Assert.Empty(letters.PopRandoms(-1));
         Assert.Throws<ArgumentOutOfRangeException>(() => letters.PopRandoms(4));
-        Assert.Equal("abc", letters.ConcatString());
+        Assert.Empty(letters);
     }
 
     [Fact]
@@ -91,7 +91,55 @@ public sealed class RandomPickTests : IDisposable
         ];
 
         Assert.All(cases, c => Assert.StartsWith(c.Message, Assert.ThrowsAny<Exception>(c.Pick).Message));
-        Assert.Throws<ArgumentOutOfRangeException>(() => two.GetRandomInRange(-1, 2));
+    }
+
+    [Fact]
+    public void WeightsThatReachNoIndexAreAGeneralError()
+    {
+        float[][] weights = [[], [float.NaN, 1], [1, float.NaN]];
+
+        Assert.All(weights, w =>
+            Assert.Equal("Logic error!", Assert.Throws<Exception>(() => RandomX.NextWeightedInd(w)).Message));
+    }
+
+    [Fact]
+    public void MissingArraysAndListsAreNullReferences()
+    {
+        Action[] picks =
+        [
+            () => RandomX.NextWeightedInd((float[])null!), () => RandomX.NextWeightedInd((int[])null!),
+            () => RandomX.Take((List<int>)null!, 1), () => RandomX.Take((List<int>)null!, 0),
+            () => RandomX.NextItem((int[])null!), () => RandomX.NextItem((List<int>)null!),
+            () => RandomX.Shuffle((List<int>)null!), () => RandomX.ShuffleArray((int[])null!),
+            () => TimeX.TimeStringToFloat(null!),
+        ];
+
+        Assert.All(picks, pick => Assert.Throws<NullReferenceException>(pick));
+    }
+
+    [Fact]
+    public void ANegativeMinFailsOnTheListsOwnAccessBeforeAnyDraw()
+    {
+        int[] array = [1, 2, 3];
+        Rng.Seed(5);
+        float next = Rng.Value;
+        Rng.Seed(5);
+
+        Assert.Throws<IndexOutOfRangeException>(() => array.GetRandomInRange(-1, 2));
+        Assert.Throws<ArgumentOutOfRangeException>(() => array.ToList().GetRandomInRange(-3, 1));
+        Assert.Equal(next, Rng.Value);
+    }
+
+    [Fact]
+    public void TakingMoreThanThereAreFailsAfterTheDrawsBeforeIt()
+    {
+        Rng.Seed(5);
+        _ = (Rng.Range(0, 2), Rng.Range(0, 1), Rng.Range(0, 0));
+        float next = Rng.Value;
+        Rng.Seed(5);
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => RandomX.Take([1, 2], 3));
+        Assert.Equal(next, Rng.Value);
     }
 
     private static T[] Sample<T>(Func<T> draw)

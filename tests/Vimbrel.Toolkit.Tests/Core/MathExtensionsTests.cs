@@ -141,6 +141,20 @@ public class MathExtensionsTests
         AssertNear(new(100, 200, 5), canvas.ScreenPointToLocalPointInRectangle(new Vector2(100, 200)));
     }
 
+    [Fact]
+    public void AScreenPointOnACanvasBehindTheCameraGivesTheCanvasOrigin()
+    {
+        using var host = new TestHost();
+        new SceneObject("camera").Add(new Camera());
+        var canvas = RectTransform.Create("sign").SceneObject.Add(new Canvas { Mode = CanvasMode.World });
+        canvas.Transform.Position = new(1, 2, -10);
+
+        Assert.Equal(new(1, 2, -10), canvas.ScreenPointToLocalPointInRectangle(new Vector2(100, 100)));
+
+        canvas.Transform.Position = new(1, 2, 10);
+        Assert.NotEqual(new(1, 2, 10), canvas.ScreenPointToLocalPointInRectangle(new Vector2(100, 100)));
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"Expected {expected}, not {actual}.");
 }

@@ -23,13 +23,30 @@ public class ScalarMathTests
         ];
         float[] clamped =
         [
-            MathX.ReMapClamped(x, a, b, c, d, clampIn: false), MathX.ReMapClamped(x, a, b, c, d, clampOut: false),
-            (float)MathX.ReMapClamped((double)x, a, b, c, d), MathX.SuperLerp(c, d, a, b, x),
+            MathX.SuperLerp(c, d, a, b, x),
             MathX.Lerp(c, d, x.Normalize(a, b)), MathX.LerpUnclamped(c, d, MathX.InverseLerp(a, b, x)),
         ];
 
         Assert.All(unclamped, result => Assert.Equal(free, result));
         Assert.All(clamped, result => Assert.Equal(held, result));
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0, 2, 0, 10, 2.5f, 2.5f, 2.5f)]
+    [InlineData(3, 0, 2, 0, 10, 10, 10, 10)]
+    [InlineData(-1, 0, 2, 0, 10, 0, 0, 0)]
+    [InlineData(0.5f, 0, 2, 1, 0, 0.75f, 0, 0)]
+    [InlineData(3, 0, 2, 1, 0, 0, 1, 1)]
+    [InlineData(0.5f, 2, 0, 100, 200, 200, 175, 200)]
+    [InlineData(3, 2, 0, 100, 200, 200, 100, 200)]
+    public void AClampedRemapTestsEachUpperBoundFirst(
+        float x, float a, float b, float c, float d, float heldIn, float heldOut, float held)
+    {
+        Assert.Equal(
+            [heldIn, heldOut, held],
+            [MathX.ReMapClamped(x, a, b, c, d, clampOut: false), MathX.ReMapClamped(x, a, b, c, d, clampIn: false),
+                MathX.ReMapClamped(x, a, b, c, d)]);
+        Assert.Equal(held, (float)MathX.ReMapClamped((double)x, a, b, c, d));
     }
 
     [Fact]

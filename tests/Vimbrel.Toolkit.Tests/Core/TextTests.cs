@@ -97,7 +97,9 @@ public sealed class TextTests : IDisposable
     {
         Assert.Equal(3725.25f, TimeX.TimeStringToFloat("01:02:05.250"));
         Assert.Equal(125.25f, TimeX.TimeStringToFloat("xx:02:05:250"));
-        Assert.Throws<FormatException>(() => TimeX.TimeStringToFloat("1:2:5.25"));
+        Assert.Equal(
+            "The time in the TimeStringToFloat method must be specified using a hh:mm:ss:SSS syntax",
+            Assert.Throws<Exception>(() => TimeX.TimeStringToFloat("1:2:5.25")).Message);
         Assert.Throws<IndexOutOfRangeException>(() => TimeX.TimeStringToFloat("000001:02:05"));
     }
 }

@@ -34,6 +34,7 @@ public sealed class ColorTests : SceneTest
         Assert.Equal(Color.White, (-1).Decode());
         Assert.Equal(new Color(1, 0, 0), new HSV(400, 2, 1).GetColor());
         Assert.Equal(Color.Clear, color.Closest(Color.Black, Color.Clear, Color.White.WithB(2)));
+        Assert.Equal(new Color(0, 0, 0, 0), color.Closest());
         Assert.Throws<ArgumentException>("inputHexString", () => "#FF8000".HexToColor());
         Assert.Throws<ArgumentNullException>("inputHexString", () => "".HexToColor());
         Assert.Throws<FormatException>(() => "FF80GG".HexToColor());

@@ -77,7 +77,7 @@ public sealed class HierarchyTests : SceneTest
         (Action Act, string Inactive)[] cases =
         [
             (() => B.SetActiveWithParent(false), "a b"),
-            (() => Top.SetActiveWithParent(false), "top"),
+            (() => Assert.Throws<NullReferenceException>(() => Top.SetActiveWithParent(false)), "top"),
             (() => B.SetActiveWithAncestors(false), "top a b"),
             (() => Top.SetActiveWithChildren(false), "top a x"),
             (() => tree["top/a"].SetActiveWithDescendants(false), "a b c x"),

@@ -167,8 +167,31 @@ public sealed class VectorTests : SceneTest
             [default, new(1, 0, 0), new(2, 0, 0), new(2.5f, 0, 0), new(2.5f, 1.5f, 0), new(2.5f, 2, 0)],
             new CornerPath(default, new(2.5f, 0, 0), new(2.5f, 2, 0)).GetPointsOnPath());
         Assert.Equal([V], new CornerPath(V, V).GetPointsOnPath());
-        Assert.Throws<ArgumentOutOfRangeException>(() => path.GetPointsOnPath(0));
+        Assert.Equal([default, default, default], path.GetPointsOnPath(0).Take(3));
+        Assert.Equal([V, V, V], new CornerPath(V, V, default).GetPointsOnPath(-1).Take(3));
         Assert.Throws<IndexOutOfRangeException>(() => new CornerPath().GetPointOnPath(0));
+    }
+
+    [Fact]
+    public void StepsThatAddUpToAPieceReachItsCornerOnceAndCarryOnFromThere()
+    {
+        var (x, xy, z) = (Vector3.UnitX, new Vector3(1, 1, 0), new Vector3(0, 0, 0.6f));
+        (Vector3[] Corners, float Step, Vector3[] Expected)[] cases =
+        [
+            ([default, x], 0.1f, [.. Steps(default, x, 0.1f, 0, 10)]),
+            ([default, x, xy], 0.1f, [.. Steps(default, x, 0.1f, 0, 10), .. Steps(x, xy, 0.1f, 1, 10)]),
+            ([default, z], 0.2f, [.. Steps(default, z, 0.2f, 0, 3)]),
+        ];
+
+        Assert.All(cases, c =>
+        {
+            var walked = new CornerPath(c.Corners).GetPointsOnPath(c.Step).ToList();
+            Assert.Equal(c.Expected.Length, walked.Count);
+            Assert.All(c.Expected.Zip(walked), pair => Near(pair.First, pair.Second));
+        });
+
+        static IEnumerable<Vector3> Steps(Vector3 from, Vector3 to, float step, int first, int last) =>
+            Enumerable.Range(first, last - first + 1).Select(k => from + Vector3.Normalize(to - from) * k * step);
     }
 
     [Fact]
@@ -179,6 +202,16 @@ public sealed class VectorTests : SceneTest
         Assert.Null("".StringToBytes());
         Assert.Equal("(1, 2, 3)", V.ToStringVerbose());
     }
+
+    [Theory]
+    [InlineData(new byte[] { 0xEF, 0xBB, 0xBF, 0x41 }, "A")]
+    [InlineData(new byte[] { 0xFF, 0xFE, 0x41, 0x00 }, "\uFFFD\uFFFDA\0")]
+    [InlineData(new byte[] { 0xFE, 0xFF, 0x00, 0x41 }, "\uFFFD\uFFFD\0A")]
+    [InlineData(new byte[] { 0xFF, 0xFE, 0x00, 0x00, 0x41, 0x00, 0x00, 0x00 }, "\uFFFD\uFFFD\0\0A\0\0\0")]
+    [InlineData(new byte[0], "")]
+    [InlineData(null, "")]
+    public void BytesAreReadAsUtf8WhateverMarkTheyBear(byte[]? bytes, string expected) =>
+        Assert.Equal(expected, bytes.BytesToString());
 
     [Fact]
     public void ValueOperationsAllocateNothing()
