@@ -36,7 +36,7 @@ internal static class SaveFileReader
             content.Write(buffer, 0, read);
             if (content.Length > LargestFile)
             {
-                throw new InvalidDataException($"It is not a regular file of at most {LargestFile / 1024} KiB.");
+                throw new InvalidDataException($"It holds more than {LargestFile >> 20} MiB, which no save does.");
             }
         }
 
