@@ -124,7 +124,11 @@ public sealed class WindowTests
         string[] Run()
         {
             var run = desktop.Launch(probe, "--scene", "Addresses", "--frames", "1");
-            return [.. Enumerable.Range(0, 4).Select(_ => run.WaitFor("opened"))];
+            string[] opened = [.. Enumerable.Range(0, 4).Select(_ => run.WaitFor("opened"))];
+
+            // The next run may have the data folder only once this one has let go of it.
+            run.WaitForExit();
+            return opened;
         }
     }
 
