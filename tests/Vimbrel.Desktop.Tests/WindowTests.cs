@@ -149,8 +149,8 @@ public sealed class WindowTests
         using var desktop = new VirtualDesktop(1920, 1080);
         desktop.StartWindowManager();
         desktop.Environment["SDL_VIDEO_X11_SCALING_FACTOR"] = "1.5";
-        desktop.Start(["env", "--default-signal", .. Programs.Probe, "--data-dir", desktop.DataFolder, "--scene", "Echo"])
-            .WaitFor("ready");
+        string[] usualSize = ["env", "--default-signal", .. Programs.Probe, "--data-dir", desktop.DataFolder];
+        desktop.Start([.. usualSize, "--scene", "Echo"]).WaitFor("ready");
         string window = desktop.Start("xdotool", "search", "--onlyvisible", "--name", "^Vimbrel$").WaitFor("");
         var shown = desktop.Start("xwininfo", "-id", window);
         int[] inside = [.. ((string[])["Absolute upper-left X:", "Absolute upper-left Y:", "Width:", "Height:"])

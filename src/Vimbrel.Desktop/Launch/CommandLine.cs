@@ -29,7 +29,8 @@ internal static class CommandLine
             + "to 200%, 1280x720 takes 2560x1440 pixels. Default: 1280x720, or less to fit the screen.",
             $"a size such as 1280x720, each side from 1 to {LongestSide}", Size);
         var frames = Define(
-            wanted, "--frames", "N", "Runs N frames of 1/60 s each as fast as possible, prints their timings, and quits.",
+            wanted, "--frames", "N",
+            "Runs N frames of 1/60 s each as fast as possible, prints their timings and drawn size, and quits.",
             "a whole number above 0", text => Number(text, 1, int.MaxValue));
         var screenshot = Define(
             wanted, "--screenshot", "FILE", "Saves the last frame as a PNG.",
@@ -80,7 +81,12 @@ internal static class CommandLine
     }
 
     private static Option<T?> Define<T>(
-        Dictionary<string, string> wanting, string name, string value, string help, string wanted, Func<string, T?> read)
+        Dictionary<string, string> wanting,
+        string name,
+        string value,
+        string help,
+        string wanted,
+        Func<string, T?> read)
     {
         wanting[name] = wanted;
         return new Option<T?>(name) { HelpName = value, Description = help, CustomParser = Parse };

@@ -16,7 +16,7 @@ internal sealed unsafe class Window : IDisposable
     private CursorShape cursor;
     private bool takesText;
 
-    /// <param name="size">In the units of the desktop, as a player measures; null for a size that suits the display.</param>
+    /// <param name="size">In the desktop's units, as a player measures; null for a size that suits the display.</param>
     public Window(string title, Vector2? size)
     {
         ConnectToDisplay(title);
