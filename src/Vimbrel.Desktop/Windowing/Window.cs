@@ -147,7 +147,7 @@ internal sealed unsafe class Window : IDisposable
     }
 
     /// <summary>
-    /// Sizes the window in the desktop's units, which are pixels times the display's scale, whatever SDL measures in:
+    /// Sizes the window in the desktop's units, each as many pixels as the display's scale, whatever SDL measures in:
     /// pixels on Windows and X11, points on Wayland and macOS. The size that suits the display is the usual one, or
     /// less so that the frame too fits the usable area, and it is centred there.
     /// </summary>
