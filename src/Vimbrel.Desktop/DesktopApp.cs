@@ -51,7 +51,7 @@ internal static class DesktopApp
         }
         else if (loop.Measure(frames) is { Count: > 0 } statistics)
         {
-            Console.WriteLine(statistics.Summarise());
+            Console.WriteLine(statistics.Summarise(window.PixelSize));
         }
 
         if (options.Screenshot is { } path)

@@ -10,7 +10,10 @@ public sealed class CommandLineTests
     [InlineData("--size 99999x720", "'99999x720'")]
     [InlineData("--frames 0", "--frames")]
     [InlineData("--seed 99999999999", "--seed")]
-    [InlineData("--screenshot", "--screenshot")]
+    [InlineData("--screenshot", "--screenshot needs a file name")]
+    [InlineData("--data-dir --seed --frames 5", "--data-dir needs a folder")]
+    [InlineData("--frames --seed 3", "--frames needs a whole number")]
+    [InlineData("--scene --size 10x10", "--scene needs one of")]
     public void BadOptionGivesOneMessage(string options, string mention)
     {
         using var game = new ChildProcess([.. Programs.Game, .. options.Split(' ')]);
@@ -51,7 +54,8 @@ public sealed class CommandLineTests
         var game = desktop.Launch(Programs.Game, "--size", "1x1", "--frames", "30", "--screenshot", path);
 
         game.WaitForSuccess();
-        Assert.Matches(@"^30 median_ms=[\d.]+ p99_ms=[\d.]+ first_frame_ms=\d+ peak_mb=\d+$", game.WaitFor("frames="));
+        Assert.Matches(
+            @"^30 median_ms=[\d.]+ p99_ms=[\d.]+ first_frame_ms=\d+ peak_mb=\d+ pixels=1x1$", game.WaitFor("frames="));
         Assert.Single(Picture.FromPng(path).Pixels);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vimbrel.Desktop.Tests;
 
 public sealed class WindowTests
@@ -130,6 +132,44 @@ public sealed class WindowTests
             run.WaitForExit();
             return opened;
         }
+    }
+
+    [WindowFact]
+    public void SizeIsMeasuredInTheDesktopsUnitsAtEveryScale()
+    {
+        using var desktop = new VirtualDesktop();
+        foreach (var (scale, drawn) in ((string, string)[])[("1", "320x180"), ("2", "640x360"), ("1.5", "480x270")])
+        {
+            desktop.Environment["SDL_VIDEO_X11_SCALING_FACTOR"] = scale;
+            var probe = desktop.Launch(Programs.Probe, "--scene", "Echo", "--size", "320x180", "--frames", "2");
+
+            Assert.EndsWith($" pixels={drawn}", probe.WaitFor("frames="));
+        }
+    }
+
+    [WindowFact]
+    public void UsualWindowFitsAScaledScreenWithItsFrameAndIsCentred()
+    {
+        using var desktop = new VirtualDesktop(1920, 1080);
+        desktop.StartWindowManager();
+        desktop.Environment["SDL_VIDEO_X11_SCALING_FACTOR"] = "1.5";
+        string[] usualSize = ["env", "--default-signal", .. Programs.Probe, "--data-dir", desktop.DataFolder];
+        desktop.Start([.. usualSize, "--scene", "Echo"]).WaitFor("ready");
+        string window = desktop.Start("xdotool", "search", "--onlyvisible", "--name", "^Vimbrel$").WaitFor("");
+        var shown = desktop.Start("xwininfo", "-id", window);
+        int[] inside = [.. ((string[])["Absolute upper-left X:", "Absolute upper-left Y:", "Width:", "Height:"])
+            .Select(field => int.Parse(shown.WaitFor($"  {field}"), CultureInfo.InvariantCulture))];
+        int[] frame = [.. desktop.Start("xprop", "-id", window, "_NET_FRAME_EXTENTS").WaitFor("_NET_FRAME_EXTENTS")
+            .Split('=')[1].Split(',').Select(side => int.Parse(side, CultureInfo.InvariantCulture))];
+
+        var (left, top) = (inside[0] - frame[0], inside[1] - frame[2]);
+        var (right, bottom) = (inside[0] + inside[2] + frame[1], inside[1] + inside[3] + frame[3]);
+        Assert.True(frame[2] > 0, "The window manager drew no title bar.");
+        Assert.True(left >= 0 && top >= 0 && right <= 1920 && bottom <= 1080, $"{left},{top} to {right},{bottom}");
+        Assert.InRange(left - (1920 - right), -1, 1);
+        Assert.InRange(top - (1080 - bottom), -1, 1);
+        Assert.True(right - left >= 1918 || bottom - top >= 1078, $"Only {inside[2]}x{inside[3]}, with room for more.");
+        Assert.InRange(inside[2] * 9 - inside[3] * 16, -16, 16);
     }
 
     private static ChildProcess LaunchEcho(VirtualDesktop desktop)

@@ -1,11 +1,19 @@
 using System.Xml;
 using Svg.Skia;
+using Vimbrel.PictureCompiler;
 
 // Turns each SVG file below a folder into a recorded Skia picture. Reading SVG in the game itself would cost it a fifth
-// of a second at every start, and many megabytes.
+// of a second at every start, and many megabytes. With "icon", it draws one SVG file as the icon file that a desktop
+// shows for the program.
+if (args is ["icon", var picture, var iconFile])
+{
+    return AppIcon.Write(picture, iconFile);
+}
+
 if (args is not [var sourceFolder, var targetFolder])
 {
     Console.Error.WriteLine("usage: Vimbrel.PictureCompiler SOURCE_FOLDER TARGET_FOLDER");
+    Console.Error.WriteLine("       Vimbrel.PictureCompiler icon SVG_FILE TARGET_FILE.ico|TARGET_FILE.icns");
     return 2;
 }
 

@@ -13,23 +13,27 @@ internal static class CommandLine
     public static int Run(string[] arguments, GameDefinition game, Action<LaunchOptions> run)
     {
         string[] scenes = [.. game.Scenes.Select(recipe => recipe.Name)];
+        var wanted = new Dictionary<string, string>();
         var dataFolder = Define(
-            "--data-dir", "DIR", "Where progress and settings are kept. Default: your application data folder.",
+            wanted, "--data-dir", "DIR", "Where progress and settings are kept. Default: your application data folder.",
             "a folder", text => text.Length > 0 && !File.Exists(text) ? Path.GetFullPath(text) : null);
         var scene = Define(
-            "--scene", "NAME", $"The scene to start in: {string.Join(", ", scenes)}.",
+            wanted, "--scene", "NAME", $"The scene to start in: {string.Join(", ", scenes)}.",
             $"one of {string.Join(", ", scenes)}", text => scenes.Contains(text) ? text : null);
         var seed = Define(
-            "--seed", "N", "Seeds all randomness, so that a run can be repeated.",
+            wanted, "--seed", "N", "Seeds all randomness, so that a run can be repeated.",
             "a whole number", text => Number(text, int.MinValue, int.MaxValue));
         var size = Define(
-            "--size", "WxH", "The size of the window. Default: 1280x720.",
+            wanted, "--size", "WxH",
+            "The size of the window, in the units of the desktop's own scale, as the default is: on a display scaled "
+            + "to 200%, 1280x720 takes 2560x1440 pixels. Default: 1280x720, or less to fit the screen.",
             $"a size such as 1280x720, each side from 1 to {LongestSide}", Size);
         var frames = Define(
-            "--frames", "N", "Runs N frames of 1/60 s each as fast as possible, prints their timings, and quits.",
+            wanted, "--frames", "N",
+            "Runs N frames of 1/60 s each as fast as possible, prints their timings and drawn size, and quits.",
             "a whole number above 0", text => Number(text, 1, int.MaxValue));
         var screenshot = Define(
-            "--screenshot", "FILE", "Saves the last frame as a PNG.",
+            wanted, "--screenshot", "FILE", "Saves the last frame as a PNG.",
             "a file name", text => text.Length > 0 && !Directory.Exists(text) ? text : null);
         var gizmos = new Option<bool>("--gizmos")
         {
@@ -55,6 +59,17 @@ internal static class CommandLine
             });
         });
 
+        // Left to itself, the parser would take the next option for the missing value.
+        for (int i = 0; i < arguments.Length; i++)
+        {
+            if (wanted.TryGetValue(arguments[i], out string? value)
+                && (i + 1 == arguments.Length || arguments[i + 1].StartsWith("--", StringComparison.Ordinal)))
+            {
+                Console.Error.WriteLine($"vimbrel: {arguments[i]} needs {value} after it. See 'vimbrel --help'.");
+                return BadUsage;
+            }
+        }
+
         var result = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (result.Errors is [var error, ..])
         {
@@ -65,8 +80,15 @@ internal static class CommandLine
         return result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
 
-    private static Option<T?> Define<T>(string name, string value, string help, string wanted, Func<string, T?> read)
+    private static Option<T?> Define<T>(
+        Dictionary<string, string> wanting,
+        string name,
+        string value,
+        string help,
+        string wanted,
+        Func<string, T?> read)
     {
+        wanting[name] = wanted;
         return new Option<T?>(name) { HelpName = value, Description = help, CustomParser = Parse };
 
         T? Parse(ArgumentResult argument)

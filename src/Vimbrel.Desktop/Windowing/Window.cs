@@ -16,19 +16,28 @@ internal sealed unsafe class Window : IDisposable
     private CursorShape cursor;
     private bool takesText;
 
-    /// <param name="size">Null for a size that suits the display.</param>
+    /// <param name="size">In the desktop's units, as a player measures; null for a size that suits the display.</param>
     public Window(string title, Vector2? size)
     {
         ConnectToDisplay(title);
         RequireOpenGL();
-        var area = size ?? SuitableSize();
-        var flags = (SDL_WindowFlags)(SDL_WINDOW_OPENGL | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        handle = SDL_CreateWindow(title, (int)area.X, (int)area.Y, flags);
+        // A guess that is right where SDL measures in pixels, so that the window is placed for its size at once.
+        float scale = MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
+        var guess = Vector2.Max(Vector2.Round((size ?? UsualSize) * scale), Vector2.One);
+        var flags = SDL_WINDOW_OPENGL | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN;
+        handle = SDL_CreateWindow(title, (int)guess.X, (int)guess.Y, (SDL_WindowFlags)flags);
         context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null)
         {
             throw new HostException($"The game needs OpenGL 3.3, which this display lacks ({SDL_GetError()}).");
         }
+
+        // The scale and the frame are sure only once the window shows, but showing it at its size spares most
+        // desktops a visible change.
+        Arrange(size);
+        SDL_ShowWindow(handle);
+        SDL_SyncWindow(handle);
+        Arrange(size);
     }
 
     /// <summary>The drawing area in pixels.</summary>
@@ -137,17 +146,45 @@ internal sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GL_ALPHA_SIZE, 0);
     }
 
-    /// <summary>Windows and X11 measure in pixels, so a dense display needs more of them for the same window.</summary>
-    private static Vector2 SuitableSize()
+    /// <summary>
+    /// Sizes the window in the desktop's units, each as many pixels as the display's scale, whatever SDL measures in:
+    /// pixels on Windows and X11, points on Wayland and macOS. The size that suits the display is the usual one, or
+    /// less so that the frame too fits the usable area, and it is centred there.
+    /// </summary>
+    private void Arrange(Vector2? size)
     {
-        var display = SDL_GetPrimaryDisplay();
-        float scale = MathF.Max(SDL_GetDisplayContentScale(display), 1);
-        SDL_Rect room;
-        if (SDL_GetDisplayUsableBounds(display, &room))
+        float density = SDL_GetWindowPixelDensity(handle);
+        float scale = SDL_GetWindowDisplayScale(handle);
+        float units = density > 0 && scale > 0 ? scale / density : 1;
+        if (size is { } chosen)
         {
-            scale = MathF.Min(scale, MathF.Min(room.w / UsualSize.X, room.h / UsualSize.Y));
+            var wanted = Vector2.Max(Vector2.Round(chosen * units), Vector2.One);
+            int width, height;
+            if (!SDL_GetWindowSize(handle, &width, &height) || new Vector2(width, height) != wanted)
+            {
+                SDL_SetWindowSize(handle, (int)wanted.X, (int)wanted.Y);
+            }
+
+            return;
         }
 
-        return Vector2.Round(UsualSize * scale);
+        int top = 0, left = 0, bottom = 0, right = 0;
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(handle), &room))
+        {
+            var usual = Vector2.Round(UsualSize * units);
+            SDL_SetWindowSize(handle, (int)usual.X, (int)usual.Y);
+            return;
+        }
+
+        // Where a desktop cannot tell the frame, the sizes stay 0.
+        _ = SDL_GetWindowBordersSize(handle, &top, &left, &bottom, &right);
+        var frame = new Vector2(left + right, top + bottom);
+        var space = new Vector2(room.w, room.h) - frame;
+        float fit = MathF.Max(MathF.Min(units, MathF.Min(space.X / UsualSize.X, space.Y / UsualSize.Y)), 0);
+        var area = Vector2.Max(Vector2.Round(UsualSize * fit), Vector2.One);
+        var corner = new Vector2(room.x, room.y) + (new Vector2(room.w, room.h) - area - frame) / 2;
+        SDL_SetWindowSize(handle, (int)area.X, (int)area.Y);
+        SDL_SetWindowPosition(handle, (int)MathF.Round(corner.X) + left, (int)MathF.Round(corner.Y) + top);
     }
 }

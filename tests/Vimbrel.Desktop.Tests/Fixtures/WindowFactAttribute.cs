@@ -3,7 +3,7 @@ namespace Vimbrel.Desktop.Tests.Fixtures;
 /// <summary>A test that opens a real window. Without the tools for that it is skipped, except in CI.</summary>
 public sealed class WindowFactAttribute : FactAttribute
 {
-    private static readonly string[] Tools = ["Xvfb", "xdotool", "xclip", "openbox"];
+    private static readonly string[] Tools = ["Xvfb", "xdotool", "xclip", "openbox", "xprop", "xwininfo"];
 
     public WindowFactAttribute()
     {

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+
+namespace Vimbrel.Desktop.Tests.Fixtures;
+
+/// <summary>The game published for Windows and for macOS, once for all the tests that look at the result.</summary>
+public sealed class PublishedBuilds : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
+
+    private readonly string folder = Directory.CreateTempSubdirectory("vimbrel-published-").FullName;
+
+    public PublishedBuilds()
+    {
+        string project = Path.Combine(RepositoryFolder(), "src", "Vimbrel.Desktop");
+
+        // Each in a build folder of its own, so that neither the two nor the tree's own build share files on the way.
+        string[] runtimes = ["win-x64", "osx-arm64"];
+        Task.WaitAll([.. runtimes.Select(runtime => Task.Run(() => Publish(project, runtime)))]);
+    }
+
+    public string Windows => Path.Combine(folder, "win-x64");
+
+    public string Mac => Path.Combine(folder, "osx-arm64");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    private static string RepositoryFolder()
+    {
+        var at = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(at.FullName, "Vimbrel.slnx")))
+        {
+            at = at.Parent ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
+        }
+
+        return at.FullName;
+    }
+
+    /// <summary>What the tests look at is the same without the precompiling and trimming that take most time.</summary>
+    private void Publish(string project, string runtime)
+    {
+        var start = new ProcessStartInfo("dotnet")
+        {
+            ArgumentList =
+            {
+                "publish", project, "-c", "Release", "-r", runtime, "--self-contained", "false",
+                "-p:PublishReadyToRun=false", $"-p:ArtifactsPath={Path.Combine(folder, $"build-{runtime}")}",
+                "-o", Path.Combine(folder, runtime), "--disable-build-servers", "--tl:off", "-v", "q",
+            },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Patience))
+        {
+            process.Kill(entireProcessTree: true);
+        }
+
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+        {
+            throw new InvalidOperationException($"Publishing for {runtime} failed:\n{output.Result}\n{errors.Result}");
+        }
+    }
+}
