@@ -3,7 +3,10 @@ using Vimbrel.Game.Match;
 using Vimbrel.Game.Match.Arcade;
 using Vimbrel.Game.Match.Coins;
 using Vimbrel.Game.Match.Fliers;
+using Vimbrel.Content.Aircraft;
+using Vimbrel.Content.World.Props;
 using Vimbrel.Game.Player;
+using Vimbrel.Services.Radar;
 
 namespace Vimbrel.Content.Tests.Match;
 
@@ -69,6 +72,35 @@ public sealed class ArcadeJourneys : IDisposable
         game.Step();
         game.Crash();
         Assert.Equal(earned, SavedCoins);
+    }
+
+    // Through the ring's middle and along each side of its rim, where the hoop is off the picture as the game stops.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.9f, 0)]
+    [InlineData(-0.9f, 0)]
+    [InlineData(0, 0.9f)]
+    [InlineData(0, -0.9f)]
+    [InlineData(0.65f, -0.65f)]
+    public void AWonCourseShowsNoArrow(float across, float up)
+    {
+        game.StartArcadeLevel(3);
+        game.StepSeconds(1);
+        var (level, arrow) = (Level, SceneObject.FindAny<RadarSystem>()!.Arrow.SceneObject);
+        level.hoops[level.hoopCounter].navigationMarker.Enabled = false;
+        level.hoopCounter = level.hoops.Count - 1;
+        var last = level.hoops[^1].Transform;
+        level.hoops[^1].navigationMarker.Enabled = true;
+        var ring = last.TransformPoint(last.SceneObject.Get<BoxCollider>().Center)
+            + (last.Right * across + last.Up * up) * HoopLook.Radius * last.LossyScale.X;
+        PlayerSpawner.playerObject!.Get<FlightModel>().Place(ring - last.Forward * 60, last.Rotation);
+        SceneObject.FindAny<ChaseCamera>()!.Snap();
+
+        game.StepUntil(() => level.IsWon, withinSeconds: 3);
+        game.Step();
+
+        Assert.True(game.Shows("Level 3 complete!"));
+        Assert.False(arrow.IsActive);
     }
 
     [Fact]
