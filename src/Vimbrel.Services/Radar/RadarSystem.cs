@@ -41,8 +41,8 @@ public sealed class RadarSystem : Behaviour
     public float MapSpan { get; init; }
 
     /// <summary>
-    /// Drawn pointing up. Its middle goes where the way from the middle of its parent meets the parent's edge, or the
-    /// first of <see cref="KeepClearOf"/> that stands in that way.
+    /// Drawn pointing up. Its middle goes where the way from the middle of its parent meets the parent's edge, moved
+    /// along the edge to clear <see cref="KeepClearOf"/>.
     /// </summary>
     public required RectTransform Arrow { get; init; }
 
@@ -135,55 +135,72 @@ public sealed class RadarSystem : Behaviour
         return true;
     }
 
-    /// <summary>On the screen, where the arrow's middle goes for a way that points out of view.</summary>
+    /// <summary>
+    /// On the screen, where the arrow's middle goes for a way that points out of view: where the way meets the edge of
+    /// the arrow's area, moved along that edge past any piece that it would cover, by the shorter way that stays on
+    /// the edge.
+    /// </summary>
     private Vector2 AtEdge(Vector2 way)
     {
         var area = ((RectTransform)Arrow.Parent!).ScreenRect;
-        var from = area.Center;
-        float reach = Math.Min(
-            way.X == 0 ? float.MaxValue : area.Width / 2 / MathF.Abs(way.X),
-            way.Y == 0 ? float.MaxValue : area.Height / 2 / MathF.Abs(way.Y));
+        var half = area.Size / 2;
+        bool onSide = MathF.Abs(way.X) * half.Y >= MathF.Abs(way.Y) * half.X;
+        var at = area.Center + way * (onSide ? half.X / MathF.Abs(way.X) : half.Y / MathF.Abs(way.Y));
+        int along = onSide ? 1 : 0;
 
         // The arrow turns, so it keeps clear by the circle around it.
         float units = area.Width / Math.Max(((RectTransform)Arrow.Parent).Size.X, 1e-6f);
         float clearance = (Arrow.Size.Length() / 2 + Gap) * units;
-        foreach (var piece in KeepClearOf)
+        var (up, down) = (Slide(at, along, 1, clearance, area), Slide(at, along, -1, clearance, area));
+        return (up, down) switch
         {
-            if (piece.SceneObject.IsActive)
+            ({ } a, { } b) => Vector2.DistanceSquared(a, at) <= Vector2.DistanceSquared(b, at) ? a : b,
+            ({ } a, null) => a,
+            (null, { } b) => b,
+            _ => at,
+        };
+    }
+
+    /// <summary>Moves a point along one axis until it clears every piece; null if it leaves the area first.</summary>
+    private Vector2? Slide(Vector2 at, int along, float direction, float clearance, Rect area)
+    {
+        for (int pass = 0; pass <= KeepClearOf.Count; pass++)
+        {
+            bool moved = false;
+            foreach (var piece in KeepClearOf)
             {
                 var box = piece.ScreenRect;
                 var (min, max) = (box.Min - new Vector2(clearance), box.Max + new Vector2(clearance));
-                reach = Math.Min(reach, Entry(from, way, min, max) ?? float.MaxValue);
-            }
-        }
-
-        return from + way * reach;
-    }
-
-    /// <summary>How far along the ray the box begins, or null if the ray misses it or starts inside it.</summary>
-    private static float? Entry(Vector2 from, Vector2 way, Vector2 min, Vector2 max)
-    {
-        float enter = float.MinValue, exit = float.MaxValue;
-        for (int axis = 0; axis < 2; axis++)
-        {
-            float start = from[axis], step = way[axis];
-            if (step == 0)
-            {
-                if (start < min[axis] || start > max[axis])
+                if (piece.SceneObject.IsActive && Inside(at, min, max))
                 {
-                    return null;
+                    at = With(at, along, direction > 0 ? max[along] : min[along]);
+                    moved = true;
                 }
-
-                continue;
             }
 
-            float near = (min[axis] - start) / step, far = (max[axis] - start) / step;
-            (near, far) = near < far ? (near, far) : (far, near);
-            (enter, exit) = (Math.Max(enter, near), Math.Min(exit, far));
+            if (at[along] < area.Min[along] - 0.5f || at[along] > area.Max[along] + 0.5f)
+            {
+                return null;
+            }
+
+            if (!moved)
+            {
+                return at;
+            }
         }
 
-        return enter > 0 && enter <= exit ? enter : null;
+        return null;
     }
+
+    private static bool Inside(Vector2 point, Vector2 min, Vector2 max)
+    {
+        const float Touching = 0.01f;
+        return point.X > min.X + Touching && point.X < max.X - Touching && point.Y > min.Y + Touching
+            && point.Y < max.Y - Touching;
+    }
+
+    private static Vector2 With(Vector2 point, int axis, float value) =>
+        axis == 0 ? point with { X = value } : point with { Y = value };
 
     private void PlaceBlip(RadarMarker marker, Vector3 center, float heading)
     {

@@ -4,8 +4,8 @@ namespace Vimbrel.Services.Tests.Radar;
 
 /// <summary>
 /// The arrow to a goal out of view, on a HUD laid out as the match's: the arrow goes round an area inset from the
-/// screen, and a round dial stands in the lower left corner. The aircraft heads south-east, and the camera sits behind
-/// and above it, looking a little down, turned by the lag it has in a turn.
+/// screen, a round dial stands in the lower left corner and a clock at the top. The aircraft heads south-east, and the
+/// camera sits behind and above it, looking a little down, turned by the lag it has in a turn.
 /// </summary>
 public sealed class EdgeArrowTests : IDisposable
 {
@@ -15,22 +15,23 @@ public sealed class EdgeArrowTests : IDisposable
     private readonly TestHost host = new();
     private readonly Transform aircraft = new SceneObject("Aircraft").Transform;
     private readonly Camera camera = new SceneObject("Camera").Add<Camera>();
-    private readonly RectTransform area, arrow, dish, dial;
+    private readonly RectTransform area, arrow, dish;
+    private readonly RectTransform[] pieces;
     private readonly SceneObject goal;
 
     public EdgeArrowTests()
     {
         var canvas = Canvas.Create("Canvas");
-        dial = RectTransform.Create("Dial", canvas);
-        (dial.AnchorMin, dial.AnchorMax, dial.Pivot) = (Vector2.Zero, Vector2.Zero, Vector2.Zero);
-        (dial.AnchoredPosition, dial.SizeDelta) = (new Vector2(24, 56), new Vector2(160));
+        var dial = Piece(canvas, Vector2.Zero, new Vector2(24, 56), new Vector2(160));
+        var clock = Piece(canvas, new Vector2(0.5f, 1), new Vector2(0, -24), new Vector2(176, 68));
+        pieces = [dial, clock];
         dish = RectTransform.Create("Dish", dial);
         area = RectTransform.Create("Edge", canvas);
         area.Stretch(new Insets(24 + Inset, 24 + Inset, 24 + Inset, 56 + Inset));
         arrow = RectTransform.Create("Arrow", area);
         arrow.SizeDelta = new Vector2(2 * Inset);
         var radar = new RadarSystem { Camera = camera, Player = aircraft, Dish = dish, Arrow = arrow, Range = 260 };
-        radar.KeepClearOf.Add(dial);
+        radar.KeepClearOf.AddRange(pieces);
         canvas.SceneObject.Add(radar);
         goal = new SceneObject("Hoop");
         goal.Add(new RadarMarker { IsGoal = true, Blip = new Template("Blip", () => RectTransform.Create("Blip")) });
@@ -144,20 +145,31 @@ public sealed class EdgeArrowTests : IDisposable
         host.Step();
     }
 
-    /// <summary>On the area's rim, or against the dial; never over the dial.</summary>
+    private static RectTransform Piece(Canvas canvas, Vector2 corner, Vector2 offset, Vector2 size)
+    {
+        var piece = RectTransform.Create("Piece", canvas);
+        (piece.AnchorMin, piece.AnchorMax, piece.Pivot) = (corner, corner, corner);
+        (piece.AnchoredPosition, piece.SizeDelta) = (offset, size);
+        return piece;
+    }
+
+    /// <summary>On the area's rim, and never over a piece of the HUD.</summary>
     private void AssertAtTheEdge(string where)
     {
         var (at, box) = (ArrowAt, area.ScreenRect);
-        float units = box.Width / area.Size.X;
-        bool onRim = at.X >= box.Min.X - 0.5f && at.X <= box.Max.X + 0.5f && at.Y >= box.Min.Y - 0.5f
-            && at.Y <= box.Max.Y + 0.5f
-            && (MathF.Abs(at.X - box.Min.X) < 0.5f || MathF.Abs(at.X - box.Max.X) < 0.5f
-                || MathF.Abs(at.Y - box.Min.Y) < 0.5f || MathF.Abs(at.Y - box.Max.Y) < 0.5f);
-        var rim = dial.ScreenRect;
-        var nearest = Vector2.Clamp(at, rim.Min, rim.Max);
-        float clear = MathF.Max(MathF.Abs(at.X - nearest.X), MathF.Abs(at.Y - nearest.Y));
-        float needed = (arrow.Size.Length() / 2) * units;
-        Assert.True(clear >= needed - 0.5f, $"{where}: the arrow covers the dial.");
-        Assert.True(onRim || clear < needed + 8 * units + 0.5f, $"{where}: the arrow at {at} is inside the edge.");
+        var inside = Vector2.Clamp(at, box.Min, box.Max);
+        float fromRim = MathF.Min(
+            MathF.Min(MathF.Abs(at.X - box.Min.X), MathF.Abs(at.X - box.Max.X)),
+            MathF.Min(MathF.Abs(at.Y - box.Min.Y), MathF.Abs(at.Y - box.Max.Y)));
+        Assert.True(Vector2.Distance(at, inside) < 0.5f && fromRim < 0.5f, $"{where}: the arrow at {at} is off the edge.");
+
+        float needed = arrow.Size.Length() / 2 * box.Width / area.Size.X;
+        foreach (var piece in pieces)
+        {
+            var rim = piece.ScreenRect;
+            var nearest = Vector2.Clamp(at, rim.Min, rim.Max);
+            float clear = MathF.Max(MathF.Abs(at.X - nearest.X), MathF.Abs(at.Y - nearest.Y));
+            Assert.True(clear >= needed - 0.5f, $"{where}: the arrow covers a piece of the HUD.");
+        }
     }
 }
