@@ -104,6 +104,59 @@ public sealed class ArcadeJourneys : IDisposable
     }
 
     [Fact]
+    public void WhileThePlayerCirclesTheArrowKeepsToTheEdgeAndOffTheHUDAtEverySize()
+    {
+        string[] hud = ["Dial", "Rig", "Pause", "Clock", "Progress", "Coins", "Objective"];
+        game.StartArcadeLevel(1);
+        var arrow = SceneObject.FindAny<RadarSystem>()!.Arrow;
+        var pieces = SceneObject.FindAll<Canvas>().SelectMany(canvas => Named(canvas.Transform, hud)).ToList();
+        Assert.Equal(hud.Length + 1, pieces.Count);
+        int atEdge = 0;
+        game.Hold(Key.Left);
+        foreach (var (wide, tall) in (ReadOnlySpan<(int, int)>)[(1280, 720), (1024, 768), (2560, 1080)])
+        {
+            game.Resize(wide, tall);
+            for (int frame = 0; frame < 600; frame++)
+            {
+                // Up the spiral, and down again, so that the hoop is seen below and above.
+                game.Hold(Key.Down, down: frame % 300 < 150);
+                game.Hold(Key.Up, down: frame % 300 >= 150);
+                game.Step();
+                if (arrow.SceneObject.IsActive && arrow.LocalScale.X == 1)
+                {
+                    atEdge++;
+                    AssertAtTheEdgeAndClear(arrow, pieces);
+                }
+            }
+        }
+
+        Assert.True(atEdge > 600, $"The arrow stood at the edge in {atEdge} frames.");
+    }
+
+    private static IEnumerable<RectTransform> Named(Transform under, string[] names) =>
+        under.Children.SelectMany(child => names.Contains(child.SceneObject.Name)
+            ? [(RectTransform)child]
+            : Named(child, names));
+
+    private static void AssertAtTheEdgeAndClear(RectTransform arrow, List<RectTransform> pieces)
+    {
+        var screen = Runtime.Current.ScreenSize;
+        float units = arrow.FindInParents<Canvas>()!.ScaleFactor;
+        var at = arrow.Position.XY;
+
+        // Its middle is the arrow's half and the HUD's margin from the edge, or the banner's strip from the bottom.
+        float fromEdge = MathF.Min(MathF.Min(at.X, screen.X - at.X), MathF.Min(at.Y - 32 * units, screen.Y - at.Y));
+        Assert.True(fromEdge < 55 * units, $"The arrow at {at} stands {fromEdge / units} inside the edge.");
+        foreach (var piece in pieces.Where(piece => piece.SceneObject.IsActive))
+        {
+            var box = piece.ScreenRect;
+            var nearest = Vector2.Clamp(at, box.Min, box.Max);
+            float clear = MathF.Max(MathF.Abs(at.X - nearest.X), MathF.Abs(at.Y - nearest.Y));
+            Assert.True(clear > arrow.Size.Length() / 2 * units - 0.5f, $"The arrow at {at} covers {piece.Name}.");
+        }
+    }
+
+    [Fact]
     public void QuittingInFlightKeepsTheCoins()
     {
         game.StartArcadeLevel(1);

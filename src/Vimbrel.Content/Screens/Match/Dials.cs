@@ -18,7 +18,8 @@ internal static class Dials
     {
         var map = new Porthole(RadarMap.Texture);
         var dish = Group("Dish").Filling(14);
-        var dial = Box(Size, Size, Group("Map").Filling(3).With(map), Rim(), dish, Pointer(18, Color.White));
+        var dial = Box(Size, Size, Group("Map").Filling(3).With(map), Rim(), dish, Pointer(18, Color.White))
+            .Named("Dial");
         var radar = Group(
             "Radar",
             dial.At(Alignment.BottomLeft),

@@ -40,9 +40,9 @@ public sealed class MatchScreen
 
         // On a canvas of their own, so that coins still in flight pass under them.
         panels = Canvas("Match panels", Layers.Scene + 1);
-        Manager.coinHUD = Add(KeptClear(CoinCounter().At(Alignment.TopLeft, Margin, Margin).Hidden()));
+        Manager.coinHUD = Add(KeptClear(CoinCounter().Named("Coins").At(Alignment.TopLeft, Margin, Margin).Hidden()));
         Manager.objectivePanel =
-            Add(KeptClear(Objective(title, objective, tilts).At(Alignment.TopLeft, Margin, Margin)));
+            Add(KeptClear(Objective(title, objective, tilts).Named("Objective").At(Alignment.TopLeft, Margin, Margin)));
         Manager.pausePanel = Add(Dialog(
             "Paused",
             Resume,
@@ -70,7 +70,7 @@ public sealed class MatchScreen
         var seconds = Title("", 44).OneLine(TextOverflow.Shrink).Wide(80);
         var pill = Pill(Picture("stopwatch", 48), seconds).Padded(new Insets(16, 0)).Tall(68).Named("Countdown");
         pill.With(new CountdownAlarm { Seconds = seconds, Plate = pill.Get<Image>() });
-        hud.Holding(KeptClear(Box(176, 68, pill.Filling()).At(Alignment.Top)));
+        hud.Holding(KeptClear(Box(176, 68, pill.Filling()).Named("Clock").At(Alignment.Top)));
         return seconds;
     }
 
@@ -79,14 +79,14 @@ public sealed class MatchScreen
     {
         var count = Title("", 26).With(new LiveText<(int Passed, int Total)>(progress, p => $"{p.Passed} / {p.Total}"));
         var pill = Pill(Picture("hoop", 32).Tinted(Palette.Gold), count).Tall(56);
-        hud.Holding(KeptClear(pill.At(Alignment.TopRight, 80, 4)));
+        hud.Holding(KeptClear(pill.Named("Progress").At(Alignment.TopRight, 80, 4)));
     }
 
     public Scoreboard AddScoreboard()
     {
         var scoreboard = new Scoreboard { scoreItemTemplate = ScoreRow.Template };
         var rows = Column().Spaced(0).Stretching().Wide(304).On(Palette.Glass).With(scoreboard);
-        hud.Holding(KeptClear(rows.At(Alignment.TopRight, y: 80)));
+        hud.Holding(KeptClear(rows.Named("Scoreboard").At(Alignment.TopRight, y: 80)));
         return scoreboard;
     }
 
