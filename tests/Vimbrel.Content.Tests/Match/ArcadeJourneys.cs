@@ -126,11 +126,25 @@ public sealed class ArcadeJourneys : IDisposable
                 {
                     atEdge++;
                     AssertAtTheEdgeAndClear(arrow, pieces);
+                    AssertOnTheHoopsSide(arrow);
                 }
             }
         }
 
         Assert.True(atEdge > 600, $"The arrow stood at the edge in {atEdge} frames.");
+    }
+
+    /// <summary>The side on which the radar shows the hoop, unless the hoop is nearly in line with the aircraft.</summary>
+    private static void AssertOnTheHoopsSide(RectTransform arrow)
+    {
+        var (aircraft, hoop) = (PlayerSpawner.playerObject!.Get<FlightModel>(), Level.hoops[Level.hoopCounter].Transform);
+        var way = hoop.Position - aircraft.Transform.Position;
+        float bearing = Angles.Between(aircraft.Heading, MathF.Atan2(way.X, way.Z) * Angles.ToDegrees);
+        if (MathF.Abs(bearing) is > 5 and < 175)
+        {
+            float across = arrow.Position.X - Runtime.Current.ScreenSize.X / 2;
+            Assert.True(MathF.Sign(across) == MathF.Sign(bearing), $"The arrow is on the other side of {bearing}.");
+        }
     }
 
     private static IEnumerable<RectTransform> Named(Transform under, string[] names) =>
