@@ -134,10 +134,11 @@ public sealed class ArcadeJourneys : IDisposable
         Assert.True(atEdge > 600, $"The arrow stood at the edge in {atEdge} frames.");
     }
 
-    /// <summary>The side on which the radar shows the hoop, unless the hoop is nearly in line with the aircraft.</summary>
+    /// <summary>The side on which the radar shows the hoop, unless the hoop is almost in line with the nose.</summary>
     private static void AssertOnTheHoopsSide(RectTransform arrow)
     {
-        var (aircraft, hoop) = (PlayerSpawner.playerObject!.Get<FlightModel>(), Level.hoops[Level.hoopCounter].Transform);
+        var aircraft = PlayerSpawner.playerObject!.Get<FlightModel>();
+        var hoop = Level.hoops[Level.hoopCounter].Transform;
         var way = hoop.Position - aircraft.Transform.Position;
         float bearing = Angles.Between(aircraft.Heading, MathF.Atan2(way.X, way.Z) * Angles.ToDegrees);
         if (MathF.Abs(bearing) is > 5 and < 175)

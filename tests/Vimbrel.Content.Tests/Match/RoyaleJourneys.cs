@@ -52,7 +52,8 @@ public sealed class RoyaleJourneys
         game.StartMatch(GameManager.RoyaleScene);
         game.StepSeconds(4.5f);
 
-        var fliers = SceneObject.FindAll<AIControl>().Select(rival => rival.coinDetector.aiName).Append(player).ToList();
+        var fliers = SceneObject.FindAll<AIControl>().Select(rival => rival.coinDetector.aiName).ToList();
+        fliers.Add(player);
         var names = SceneObject.FindAny<Scoreboard>()!.FindAllInChildren<Label>()
             .Where(label => fliers.Any(flier => label.Text == $"{flier} Coins :")).ToList();
         Assert.Equal(fliers.Count, names.Count);

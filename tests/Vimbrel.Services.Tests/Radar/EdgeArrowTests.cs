@@ -161,7 +161,8 @@ public sealed class EdgeArrowTests : IDisposable
         float fromRim = MathF.Min(
             MathF.Min(MathF.Abs(at.X - box.Min.X), MathF.Abs(at.X - box.Max.X)),
             MathF.Min(MathF.Abs(at.Y - box.Min.Y), MathF.Abs(at.Y - box.Max.Y)));
-        Assert.True(Vector2.Distance(at, inside) < 0.5f && fromRim < 0.5f, $"{where}: the arrow at {at} is off the edge.");
+        Assert.True(
+            Vector2.Distance(at, inside) < 0.5f && fromRim < 0.5f, $"{where}: the arrow at {at} is off the edge.");
 
         float needed = arrow.Size.Length() / 2 * box.Width / area.Size.X;
         foreach (var piece in pieces)
