@@ -1,4 +1,5 @@
 using Vimbrel.Content.Screens;
+using Vimbrel.Content.Theme;
 using Vimbrel.Game.Ads;
 using Vimbrel.Services.Ads;
 
@@ -18,7 +19,10 @@ public static class Advertising
     public static void CreateRunObjects()
     {
         var ads = new SceneObject("Ads");
-        var network = ads.Add(new HouseAdNetwork { FullScreenAds = HouseAds.FullScreen, Banners = HouseAds.Banners });
+        var network = ads.Add(new HouseAdNetwork
+        {
+            FullScreenAds = HouseAds.FullScreen, Banners = HouseAds.Banners, CornerMargin = Ui.Margin,
+        });
         ads.Add(new AdsManager(network, Units));
         AdBreak.Add();
     }

@@ -16,7 +16,7 @@ public static class HouseAds
     [
         Poster("ad-hoops", "Thread every hoop", "Beat the clock in Arcade."),
         Poster("ad-royale", "Outfly your rivals", "Win the race for coins in Royale."),
-        Poster("ad-wheel", "Give the wheel a spin", "Coins and gems are waiting."),
+        Poster("ad-wheel", "Give the wheel a spin", "Every spin wins coins."),
     ];
 
     public static IReadOnlyDictionary<AdSize, Template> Banners { get; } = new Dictionary<AdSize, Template>

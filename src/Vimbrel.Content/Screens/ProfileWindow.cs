@@ -34,8 +34,8 @@ internal static class ProfileWindow
         rename = GlyphButton("Rename", "edit", editor.StartEdit, 52);
         var copy = GlyphButton("Copy name", "copy", editor.Copy, 52);
         copy.OnClick.Bind(() => LineMessage.Instance.Show("Your name is on the clipboard.", "Copied", time: 2));
-        editor.textComponent = Heading("", 32).OneLine().Aligned(Alignment.Left).Sized(296, 56).At(Alignment.Left)
-            .Holding(Row(rename, copy).Spaced(12).At(Alignment.Right, x: -124));
+        editor.textComponent = Heading("", 32).OneLine(TextOverflow.Shrink).Aligned(Alignment.Left).Sized(296, 56)
+            .At(Alignment.Left).Holding(Row(rename, copy).Spaced(12).At(Alignment.Right, x: -124));
         editor.inputFieldComponent = TextBox(356, LongestName).At(Alignment.Left)
             .Holding(GlyphButton("Save name", "check", editor.Submit, 52, Palette.Success).At(Alignment.Right, x: -64));
         return Box(420, 56, editor.textComponent, editor.inputFieldComponent).With(editor);

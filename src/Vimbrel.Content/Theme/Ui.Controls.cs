@@ -63,14 +63,19 @@ public static partial class Ui
         return button.With(skin);
     }
 
+    /// <summary>One line to type into, which counts the characters at its right end against the limit.</summary>
     public static TextField TextBox(float width, int characterLimit)
     {
+        const float CountWidth = 52;
         var label = Heading("", 24).Filling();
-        var window = Group("Window", label).Filling(new Insets(16, 0)).With(new ClipMask());
+        var window = Group("Window", label).Filling(new Insets(16, 0, CountWidth + 16, 0)).With(new ClipMask());
+        var count = Caption("", 15).OneLine(TextOverflow.Shrink).Aligned(Alignment.Right).Sized(CountWidth, 56)
+            .At(Alignment.Right, x: 12).Named("Count");
         var frame = Shape(Shapes.Frame(14, 3), Palette.SoftInk).Filling();
-        var box = Box(width, 56, frame, window).Named("Text box").With(new Image { Sprite = Shapes.Rounded(14) });
+        var box = Box(width, 56, frame, window, count).Named("Text box")
+            .With(new Image { Sprite = Shapes.Rounded(14) });
         var field = box.SceneObject.Add(new TextField(label) { CharacterLimit = characterLimit });
-        field.StateChanged += () => frame.Color = field.IsSelected ? Palette.Blue : Palette.SoftInk;
+        box.SceneObject.Add(new LengthGauge(field, count, frame));
         return field;
     }
 

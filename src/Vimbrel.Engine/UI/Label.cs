@@ -34,6 +34,9 @@ public class Label : Graphic, IHasNaturalSize
     /// <summary>Tags are not counted.</summary>
     public int CharacterCount => Block.Characters.Length;
 
+    /// <summary>The width of the longest line at <see cref="FontSize"/>, before any shrinking.</summary>
+    public float NaturalWidth => Block.NaturalWidth;
+
     internal TextBlock Block
     {
         get

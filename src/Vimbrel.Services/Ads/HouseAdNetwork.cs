@@ -16,6 +16,12 @@ public sealed class HouseAdNetwork : Behaviour, IAdNetwork
     /// <summary>Each is a canvas with one child, which the network sizes and places.</summary>
     public required IReadOnlyDictionary<AdSize, Template> Banners { get; init; }
 
+    /// <summary>
+    /// How far a banner in a corner stands from both of the screen's edges there, in units of its canvas, so that it
+    /// keeps the margins of the screen that it is shown on.
+    /// </summary>
+    public float CornerMargin { get; init; } = 3;
+
     /// <summary>The kinds whose loads fail, as they would with no connection.</summary>
     public HashSet<AdKind> FailingLoads { get; } = [];
 

@@ -3,6 +3,7 @@ namespace Vimbrel.Services.Ads;
 internal sealed class HouseBanner(HouseAdNetwork network, Template template, AdSize size, AdPosition position)
     : IBannerView
 {
+    /// <summary>Below a banner along the bottom, which stands in a strip that the screens keep clear for it.</summary>
     private const float EdgeGap = 3;
 
     private SceneObject? canvas;
@@ -19,7 +20,9 @@ internal sealed class HouseBanner(HouseAdNetwork network, Template template, AdS
         var banner = (RectTransform)canvas.Transform.Children[0];
         var place = position == AdPosition.Bottom ? Alignment.Bottom : Alignment.BottomLeft;
         banner.AnchorMin = banner.AnchorMax = banner.Pivot = place.Fraction;
-        banner.AnchoredPosition = new Vector2(position == AdPosition.Bottom ? 0 : EdgeGap, EdgeGap);
+        banner.AnchoredPosition = position == AdPosition.Bottom
+            ? new Vector2(0, EdgeGap)
+            : new Vector2(network.CornerMargin);
         banner.SizeDelta = new Vector2(size.Width, size.Height);
     });
 

@@ -2,15 +2,28 @@ namespace Vimbrel.Services.Radar;
 
 /// <summary>
 /// Shows the markers on a round dish, with the player in the middle and heading up, while its object is active. An
-/// arrow points to a goal that is out of view, and hovers over one that is in view but beyond the dish's range.
+/// arrow at the edge of the screen points to a goal that is out of view, and hovers over one that is in view but
+/// beyond the dish's range. While the game stands still there is nothing to steer for, and the arrow hides.
 /// </summary>
 public sealed class RadarSystem : Behaviour
 {
     private const float HoverHeight = 22;
     private const float HoverScale = 0.5f;
 
+    /// <summary>Room left between the arrow and the pieces that it keeps clear of, in units of its parent.</summary>
+    private const float Gap = 8;
+
+    /// <summary>
+    /// How far past the line through the player's tail and nose a goal must be, in degrees, before the arrow moves to
+    /// its other side: the line itself gives no side, and a goal almost dead behind would have it flit.
+    /// </summary>
+    private static readonly float ClearlyToOneSide = MathF.Sin(3 * Angles.ToRadians);
+
     /// <summary>A goal at the very edge of the picture counts as out of view.</summary>
     private static readonly Rect View = new(0.03f, 0.03f, 0.94f, 0.94f);
+
+    private Transform? lastGoal;
+    private float side = 1;
 
     public Camera? Camera { get; set; }
 
@@ -27,8 +40,14 @@ public sealed class RadarSystem : Behaviour
     /// <summary>The distance from one edge of the map's texture to the other.</summary>
     public float MapSpan { get; init; }
 
-    /// <summary>Drawn pointing up. It travels along the ellipse that fits its parent.</summary>
+    /// <summary>
+    /// Drawn pointing up. Its middle goes where the way from the middle of its parent meets the parent's edge, moved
+    /// along the edge to clear <see cref="KeepClearOf"/>.
+    /// </summary>
     public required RectTransform Arrow { get; init; }
+
+    /// <summary>Pieces of the screen that the arrow at the edge never covers, while they are shown.</summary>
+    public List<RectTransform> KeepClearOf { get; } = [];
 
     protected override void OnLateUpdate()
     {
@@ -52,20 +71,49 @@ public sealed class RadarSystem : Behaviour
             goal ??= marker.IsGoal ? marker.Transform : null;
         }
 
-        Arrow.SceneObject.SetActive(goal is not null && PointTo(goal.Position, Camera));
+        bool shown = goal is not null && Clock.Scale > 0;
+        if (shown)
+        {
+            KeepSide(goal!, heading, fresh: goal != lastGoal || !Arrow.SceneObject.IsActive);
+            shown = PointTo(goal!.Position, Camera);
+        }
+
+        lastGoal = goal;
+        Arrow.SceneObject.SetActive(shown);
     }
 
     private static float HeadingOf(Transform flier) => MathF.Atan2(flier.Forward.X, flier.Forward.Z) * Angles.ToDegrees;
 
+    /// <summary>Where a point lies on the dish: x to the right of the player's heading, y ahead of it.</summary>
+    private static Vector2 OnDish(Vector3 point, Vector3 center, float heading)
+    {
+        var offset = Quaternion.Euler(0, -heading, 0) * (point - center);
+        return new Vector2(offset.X, offset.Z);
+    }
+
+    /// <summary>
+    /// Takes the side of the screen for the arrow from the dish, which follows the aircraft, so that the two agree
+    /// even while the camera lags behind in a turn.
+    /// </summary>
+    private void KeepSide(Transform goal, float heading, bool fresh)
+    {
+        var onDish = OnDish(goal.Position, Player!.Position, heading);
+        float across = onDish.X / Math.Max(onDish.Length(), 1e-6f);
+        if (fresh ? across != 0 : MathF.Abs(across) > ClearlyToOneSide)
+        {
+            side = MathF.Sign(across);
+        }
+    }
+
     /// <summary>The direction on screen in which to steer for a point that is out of view.</summary>
-    private static Vector2 WayTo(Vector3 point, Transform eye)
+    private Vector2 WayTo(Vector3 point, Transform eye)
     {
         // The way to what lies behind is a turn, never a dive, so all of the level distance counts as sideways.
         var local = eye.InverseTransformPoint(point);
         var way = local.Z > 0
-            ? local.XY
-            : new Vector2(MathF.CopySign(float.Hypot(local.X, local.Z), local.X), point.Y - eye.Position.Y);
-        return way.Normalized;
+            ? local.XY with { X = side * MathF.Abs(local.X) }
+            : new Vector2(side * float.Hypot(local.X, local.Z), point.Y - eye.Position.Y);
+        return way == Vector2.Zero ? new Vector2(side, 0) : way.Normalized;
     }
 
     /// <summary>Places the arrow, and says whether it is needed.</summary>
@@ -81,11 +129,78 @@ public sealed class RadarSystem : Behaviour
         }
 
         var way = WayTo(goal, camera.Transform);
-        Arrow.AnchoredPosition = way * ((RectTransform)Arrow.Parent!).Size / 2;
         Arrow.LocalEulerAngles = new Vector3(0, 0, -MathF.Atan2(way.X, way.Y) * Angles.ToDegrees);
         Arrow.LocalScale = Vector3.One;
+        Arrow.Position = new Vector3(AtEdge(way), 0);
         return true;
     }
+
+    /// <summary>
+    /// On the screen, where the arrow's middle goes for a way that points out of view: where the way meets the edge of
+    /// the arrow's area, moved along that edge past any piece that it would cover, by the shorter way that stays on
+    /// the edge.
+    /// </summary>
+    private Vector2 AtEdge(Vector2 way)
+    {
+        var area = ((RectTransform)Arrow.Parent!).ScreenRect;
+        var half = area.Size / 2;
+        bool onSide = MathF.Abs(way.X) * half.Y >= MathF.Abs(way.Y) * half.X;
+        var at = area.Center + way * (onSide ? half.X / MathF.Abs(way.X) : half.Y / MathF.Abs(way.Y));
+        int along = onSide ? 1 : 0;
+
+        // The arrow turns, so it keeps clear by the circle around it.
+        float units = area.Width / Math.Max(((RectTransform)Arrow.Parent).Size.X, 1e-6f);
+        float clearance = (Arrow.Size.Length() / 2 + Gap) * units;
+        var (up, down) = (Slide(at, along, 1, clearance, area), Slide(at, along, -1, clearance, area));
+        return (up, down) switch
+        {
+            ({ } a, { } b) => Vector2.DistanceSquared(a, at) <= Vector2.DistanceSquared(b, at) ? a : b,
+            ({ } a, null) => a,
+            (null, { } b) => b,
+            _ => at,
+        };
+    }
+
+    /// <summary>Moves a point along one axis until it clears every piece; null if it leaves the area first.</summary>
+    private Vector2? Slide(Vector2 at, int along, float direction, float clearance, Rect area)
+    {
+        for (int pass = 0; pass <= KeepClearOf.Count; pass++)
+        {
+            bool moved = false;
+            foreach (var piece in KeepClearOf)
+            {
+                var box = piece.ScreenRect;
+                var (min, max) = (box.Min - new Vector2(clearance), box.Max + new Vector2(clearance));
+                if (piece.SceneObject.IsActive && Inside(at, min, max))
+                {
+                    at = With(at, along, direction > 0 ? max[along] : min[along]);
+                    moved = true;
+                }
+            }
+
+            if (at[along] < area.Min[along] - 0.5f || at[along] > area.Max[along] + 0.5f)
+            {
+                return null;
+            }
+
+            if (!moved)
+            {
+                return at;
+            }
+        }
+
+        return null;
+    }
+
+    private static bool Inside(Vector2 point, Vector2 min, Vector2 max)
+    {
+        const float Touching = 0.01f;
+        return point.X > min.X + Touching && point.X < max.X - Touching && point.Y > min.Y + Touching
+            && point.Y < max.Y - Touching;
+    }
+
+    private static Vector2 With(Vector2 point, int axis, float value) =>
+        axis == 0 ? point with { X = value } : point with { Y = value };
 
     private void PlaceBlip(RadarMarker marker, Vector3 center, float heading)
     {
@@ -95,8 +210,7 @@ public sealed class RadarSystem : Behaviour
         }
 
         var blip = marker.BlipOnDish ??= (RectTransform)SceneObject.Spawn(marker.Blip, Dish).Transform;
-        var offset = Quaternion.Euler(0, -heading, 0) * (marker.Transform.Position - center) / Range;
-        var onDish = new Vector2(offset.X, offset.Z);
+        var onDish = OnDish(marker.Transform.Position, center, heading) / Range;
         blip.AnchoredPosition = onDish / Math.Max(1, onDish.Length()) * Dish.Size / 2;
         if (!marker.IsGoal)
         {

@@ -1,3 +1,4 @@
+using Vimbrel.Content.Theme;
 using Vimbrel.Game.FrontEnd.Screens;
 using Vimbrel.Game.FrontEnd.Widgets;
 using Vimbrel.Game.Player;
@@ -60,6 +61,28 @@ public sealed class MainMenuJourneys
 
         game.RelaunchToMainMenu();
         Assert.Contains(name, game.Texts);
+    }
+
+    [Fact]
+    public void AFullNameBoxSaysSoAndTheNameIsSavedWithoutBlanksAtItsEnds()
+    {
+        using var game = TestGame.AtMainMenu();
+        game.Click("Profile");
+        game.Click("Rename");
+        game.Type(" Captain Skylark th");
+        Assert.Equal(Palette.SoftInk, Count("19/20").Color);
+
+        game.Type("e Brave");
+        Assert.Equal(Palette.Danger, Count("20/20").Color);
+        Assert.False(game.Shows("Brave"));
+        game.Click("Save name");
+
+        game.RelaunchToMainMenu();
+        Assert.Equal("Captain Skylark the", PlayerProfile.Instance.PlayerName);
+        Assert.Contains("Captain Skylark the", game.Texts);
+
+        Label Count(string text) => Assert.Single(
+            SceneObject.FindAll<Label>(), label => label is { Enabled: true, Text: var shown } && shown == text);
     }
 
     [Fact]

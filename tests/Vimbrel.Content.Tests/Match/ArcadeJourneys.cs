@@ -3,7 +3,10 @@ using Vimbrel.Game.Match;
 using Vimbrel.Game.Match.Arcade;
 using Vimbrel.Game.Match.Coins;
 using Vimbrel.Game.Match.Fliers;
+using Vimbrel.Content.Aircraft;
+using Vimbrel.Content.World.Props;
 using Vimbrel.Game.Player;
+using Vimbrel.Services.Radar;
 
 namespace Vimbrel.Content.Tests.Match;
 
@@ -69,6 +72,103 @@ public sealed class ArcadeJourneys : IDisposable
         game.Step();
         game.Crash();
         Assert.Equal(earned, SavedCoins);
+    }
+
+    // Through the ring's middle and along each side of its rim, where the hoop is off the picture as the game stops.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.9f, 0)]
+    [InlineData(-0.9f, 0)]
+    [InlineData(0, 0.9f)]
+    [InlineData(0, -0.9f)]
+    [InlineData(0.65f, -0.65f)]
+    public void AWonCourseShowsNoArrow(float across, float up)
+    {
+        game.StartArcadeLevel(3);
+        game.StepSeconds(1);
+        var (level, arrow) = (Level, SceneObject.FindAny<RadarSystem>()!.Arrow.SceneObject);
+        level.hoops[level.hoopCounter].navigationMarker.Enabled = false;
+        level.hoopCounter = level.hoops.Count - 1;
+        var last = level.hoops[^1].Transform;
+        level.hoops[^1].navigationMarker.Enabled = true;
+        var ring = last.TransformPoint(last.SceneObject.Get<BoxCollider>().Center)
+            + (last.Right * across + last.Up * up) * HoopLook.Radius * last.LossyScale.X;
+        PlayerSpawner.playerObject!.Get<FlightModel>().Place(ring - last.Forward * 60, last.Rotation);
+        SceneObject.FindAny<ChaseCamera>()!.Snap();
+
+        game.StepUntil(() => level.IsWon, withinSeconds: 3);
+        game.Step();
+
+        Assert.True(game.Shows("Level 3 complete!"));
+        Assert.False(arrow.IsActive);
+    }
+
+    [Fact]
+    public void WhileThePlayerCirclesTheArrowKeepsToTheEdgeAndOffTheHUDAtEverySize()
+    {
+        string[] hud = ["Dial", "Rig", "Pause", "Clock", "Progress", "Coins", "Objective"];
+        game.StartArcadeLevel(1);
+        var arrow = SceneObject.FindAny<RadarSystem>()!.Arrow;
+        var pieces = SceneObject.FindAll<Canvas>().SelectMany(canvas => Named(canvas.Transform, hud)).ToList();
+        Assert.Equal(hud.Length + 1, pieces.Count);
+        int atEdge = 0;
+        game.Hold(Key.Left);
+        foreach (var (wide, tall) in (ReadOnlySpan<(int, int)>)[(1280, 720), (1024, 768), (2560, 1080)])
+        {
+            game.Resize(wide, tall);
+            for (int frame = 0; frame < 600; frame++)
+            {
+                // Up the spiral, and down again, so that the hoop is seen below and above.
+                game.Hold(Key.Down, down: frame % 300 < 150);
+                game.Hold(Key.Up, down: frame % 300 >= 150);
+                game.Step();
+                if (arrow.SceneObject.IsActive && arrow.LocalScale.X == 1)
+                {
+                    atEdge++;
+                    AssertAtTheEdgeAndClear(arrow, pieces);
+                    AssertOnTheHoopsSide(arrow);
+                }
+            }
+        }
+
+        Assert.True(atEdge > 600, $"The arrow stood at the edge in {atEdge} frames.");
+    }
+
+    /// <summary>The side on which the radar shows the hoop, unless the hoop is almost in line with the nose.</summary>
+    private static void AssertOnTheHoopsSide(RectTransform arrow)
+    {
+        var aircraft = PlayerSpawner.playerObject!.Get<FlightModel>();
+        var hoop = Level.hoops[Level.hoopCounter].Transform;
+        var way = hoop.Position - aircraft.Transform.Position;
+        float bearing = Angles.Between(aircraft.Heading, MathF.Atan2(way.X, way.Z) * Angles.ToDegrees);
+        if (MathF.Abs(bearing) is > 5 and < 175)
+        {
+            float across = arrow.Position.X - Runtime.Current.ScreenSize.X / 2;
+            Assert.True(MathF.Sign(across) == MathF.Sign(bearing), $"The arrow is on the other side of {bearing}.");
+        }
+    }
+
+    private static IEnumerable<RectTransform> Named(Transform under, string[] names) =>
+        under.Children.SelectMany(child => names.Contains(child.SceneObject.Name)
+            ? [(RectTransform)child]
+            : Named(child, names));
+
+    private static void AssertAtTheEdgeAndClear(RectTransform arrow, List<RectTransform> pieces)
+    {
+        var screen = Runtime.Current.ScreenSize;
+        float units = arrow.FindInParents<Canvas>()!.ScaleFactor;
+        var at = arrow.Position.XY;
+
+        // Its middle is the arrow's half and the HUD's margin from the edge, or the banner's strip from the bottom.
+        float fromEdge = MathF.Min(MathF.Min(at.X, screen.X - at.X), MathF.Min(at.Y - 32 * units, screen.Y - at.Y));
+        Assert.True(fromEdge < 55 * units, $"The arrow at {at} stands {fromEdge / units} inside the edge.");
+        foreach (var piece in pieces.Where(piece => piece.SceneObject.IsActive))
+        {
+            var box = piece.ScreenRect;
+            var nearest = Vector2.Clamp(at, box.Min, box.Max);
+            float clear = MathF.Max(MathF.Abs(at.X - nearest.X), MathF.Abs(at.Y - nearest.Y));
+            Assert.True(clear > arrow.Size.Length() / 2 * units - 0.5f, $"The arrow at {at} covers {piece.Name}.");
+        }
     }
 
     [Fact]

@@ -42,6 +42,28 @@ public sealed class RoyaleJourneys
         Assert.Equal($"{collected}", game.OnDisk("Economy_Coin"));
     }
 
+    [Theory]
+    [InlineData("Captain Skylark the")]
+    [InlineData("Ann")]
+    public void TheNamesOnTheScoreboardShareTheLargestSizeAtWhichTheLongestFits(string player)
+    {
+        using var game = TestGame.AtMainMenu();
+        PlayerProfile.Instance.SetPlayerName(player);
+        game.StartMatch(GameManager.RoyaleScene);
+        game.StepSeconds(4.5f);
+
+        var fliers = SceneObject.FindAll<AIControl>().Select(rival => rival.coinDetector.aiName).ToList();
+        fliers.Add(player);
+        var names = SceneObject.FindAny<Scoreboard>()!.FindAllInChildren<Label>()
+            .Where(label => fliers.Any(flier => label.Text == $"{flier} Coins :")).ToList();
+        Assert.Equal(fliers.Count, names.Count);
+        float size = Assert.Single(names.Select(name => name.FontSize).Distinct());
+        float fullest = names.Max(name => name.NaturalWidth / name.RectTransform.Size.X);
+
+        // The board's type is 15 units tall where every name fits.
+        Assert.InRange(fullest, size == 15 ? 0 : 0.99f, 1.001f);
+    }
+
     [Fact]
     public void AnArrowLeadsBackOnlyWhenThePlayerHasLeftTheCoins()
     {

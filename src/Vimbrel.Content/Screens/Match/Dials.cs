@@ -11,21 +11,24 @@ internal static class Dials
 {
     private const float Size = 160;
     private const float KnobSize = 72;
+    private const float ArrowSize = 60;
 
-    public static RectTransform Radar()
+    /// <summary>The arrow to the goal goes round the edge of the HUD, clear of what is added to its list.</summary>
+    public static RectTransform Radar(out RadarSystem system)
     {
         var map = new Porthole(RadarMap.Texture);
         var dish = Group("Dish").Filling(14);
-        var dial = Box(Size, Size, Group("Map").Filling(3).With(map), Rim(), dish, Pointer(18, Color.White));
+        var dial = Box(Size, Size, Group("Map").Filling(3).With(map), Rim(), dish, Pointer(18, Color.White))
+            .Named("Dial");
         var radar = Group(
             "Radar",
             dial.At(Alignment.BottomLeft),
-            Group("Edge", Pointer(60, Palette.Gold).Named("Goal arrow").Hidden().As(out var arrow))
-                .Filling(new Insets(104, 168, 104, 32)));
+            Group("Edge", Pointer(ArrowSize, Palette.Gold).Named("Goal arrow").Hidden().As(out var arrow))
+                .Filling(ArrowSize / 2));
         new SceneObject("Radar setup").Add(new HUDNavSetup { hudNavSystem = radar.SceneObject });
-        return radar
-            .With(new RadarSystem { Dish = dish, Arrow = arrow, Range = 260, Map = map, MapSpan = RadarMap.Span })
-            .Hidden();
+        system = new RadarSystem { Dish = dish, Arrow = arrow, Range = 260, Map = map, MapSpan = RadarMap.Span };
+        system.KeepClearOf.Add(dial);
+        return radar.With(system).Hidden();
     }
 
     /// <param name="glyph">On the knob.</param>

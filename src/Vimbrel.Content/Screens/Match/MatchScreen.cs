@@ -4,6 +4,7 @@ using Vimbrel.Game.Match.Coins;
 using Vimbrel.Game.Match.Royale;
 using Vimbrel.Game.Player;
 using Vimbrel.Services.Controls;
+using Vimbrel.Services.Radar;
 using static Vimbrel.Content.Theme.Ui;
 using Layers = Vimbrel.Content.Theme.Layers;
 
@@ -18,6 +19,7 @@ public sealed class MatchScreen
 
     private readonly FocusScope hud;
     private readonly Canvas panels;
+    private readonly RadarSystem radar;
 
     /// <param name="objective">Shown for the first seconds, with the controls.</param>
     public MatchScreen(string title, string objective)
@@ -26,20 +28,21 @@ public sealed class MatchScreen
         hud = Screen(
             "HUD",
             Manager.OnClick_Pause,
-            Dials.Radar(),
-            Dials.Rig("stick-arrows", (knob, travel) => new TouchRig { Knob = knob, Travel = travel })
+            Dials.Radar(out radar),
+            KeptClear(Dials.Rig("stick-arrows", (knob, travel) => new TouchRig { Knob = knob, Travel = travel }))
                 .AsObject(out Manager.touchRig),
-            Dials.Rig("mouse", (knob, travel) => new TiltRig { Knob = knob, Travel = travel })
+            KeptClear(Dials.Rig("mouse", (knob, travel) => new TiltRig { Knob = knob, Travel = travel }))
                 .AsObject(out Manager.tiltRig),
-            GlyphButton("Pause", "pause", Manager.OnClick_Pause).At(Alignment.TopRight));
+            KeptClear(GlyphButton("Pause", "pause", Manager.OnClick_Pause).At(Alignment.TopRight)));
         hud.Navigates = false;
         Canvas("Match", Layers.Scene, hud).With(Manager);
         GameManager.Instance.UpdateControlScreen();
 
         // On a canvas of their own, so that coins still in flight pass under them.
         panels = Canvas("Match panels", Layers.Scene + 1);
-        Manager.coinHUD = Add(CoinCounter().At(Alignment.TopLeft, Margin, Margin).Hidden());
-        Manager.objectivePanel = Add(Objective(title, objective, tilts).At(Alignment.TopLeft, Margin, Margin));
+        Manager.coinHUD = Add(KeptClear(CoinCounter().Named("Coins").At(Alignment.TopLeft, Margin, Margin).Hidden()));
+        Manager.objectivePanel =
+            Add(KeptClear(Objective(title, objective, tilts).Named("Objective").At(Alignment.TopLeft, Margin, Margin)));
         Manager.pausePanel = Add(Dialog(
             "Paused",
             Resume,
@@ -67,7 +70,7 @@ public sealed class MatchScreen
         var seconds = Title("", 44).OneLine(TextOverflow.Shrink).Wide(80);
         var pill = Pill(Picture("stopwatch", 48), seconds).Padded(new Insets(16, 0)).Tall(68).Named("Countdown");
         pill.With(new CountdownAlarm { Seconds = seconds, Plate = pill.Get<Image>() });
-        hud.Holding(Box(176, 68, pill.Filling()).At(Alignment.Top));
+        hud.Holding(KeptClear(Box(176, 68, pill.Filling()).Named("Clock").At(Alignment.Top)));
         return seconds;
     }
 
@@ -75,15 +78,24 @@ public sealed class MatchScreen
     public void AddProgress(Func<(int Passed, int Total)> progress)
     {
         var count = Title("", 26).With(new LiveText<(int Passed, int Total)>(progress, p => $"{p.Passed} / {p.Total}"));
-        hud.Holding(Pill(Picture("hoop", 32).Tinted(Palette.Gold), count).Tall(56).At(Alignment.TopRight, 80, 4));
+        var pill = Pill(Picture("hoop", 32).Tinted(Palette.Gold), count).Tall(56);
+        hud.Holding(KeptClear(pill.Named("Progress").At(Alignment.TopRight, 80, 4)));
     }
 
     public Scoreboard AddScoreboard()
     {
         var scoreboard = new Scoreboard { scoreItemTemplate = ScoreRow.Template };
-        hud.Holding(
-            Column().Spaced(0).Stretching().Wide(304).On(Palette.Glass).At(Alignment.TopRight, y: 80).With(scoreboard));
+        var rows = Column().Spaced(0).Stretching().Wide(304).On(Palette.Glass).With(scoreboard);
+        hud.Holding(KeptClear(rows.Named("Scoreboard").At(Alignment.TopRight, y: 80)));
         return scoreboard;
+    }
+
+    /// <summary>The arrow to the goal stays off it.</summary>
+    private T KeptClear<T>(T piece)
+        where T : SceneItem
+    {
+        radar.KeepClearOf.Add((RectTransform)piece.Transform);
+        return piece;
     }
 
     // Placed by hand: coins fly to the number while the counter is still hidden, and nothing hidden is laid out.

@@ -9,6 +9,8 @@ namespace Vimbrel.Content.Screens.Match;
 /// <summary>Sets the scoreboard's line for one flier in columns: place, colours, name and coins.</summary>
 internal sealed class ScoreRow : Behaviour
 {
+    private const float NameSize = 15;
+
     private Label line = null!;
     private Label place = null!;
     private Label name = null!;
@@ -22,6 +24,7 @@ internal sealed class ScoreRow : Behaviour
     protected override void OnLateUpdate()
     {
         place.SetNumber(Transform.SiblingIndex + 1);
+        name.FontSize = SharedNameSize(Transform.Parent!);
         if (line.Text == shown)
         {
             return;
@@ -38,7 +41,7 @@ internal sealed class ScoreRow : Behaviour
     {
         var row = new ScoreRow { line = Body("") };
         row.line.Enabled = false;
-        row.name = Heading("", 15).Tinted(Color.White).Aligned(Alignment.Left).OneLine(TextOverflow.Shrink);
+        row.name = Heading("", NameSize).Tinted(Color.White).Aligned(Alignment.Left).OneLine(TextOverflow.Shrink);
         row.name.IsRichText = false;
         return Row(
                 row.line.Filling(),
@@ -50,6 +53,26 @@ internal sealed class ScoreRow : Behaviour
                 Heading("", 22).Tinted(Palette.Gold).Aligned(Alignment.Right).OneLine(TextOverflow.Shrink).Wide(32)
                     .As(out row.coins))
             .Spaced(8).Padded(new Insets(12, 0)).Tall(36).On(Color.Clear).With(new ScoreItem()).With(row);
+    }
+
+    /// <summary>
+    /// The names on the board share one size of type, so that the rows look even: the largest at which the longest
+    /// of them fits.
+    /// </summary>
+    private static float SharedNameSize(Transform board)
+    {
+        float fits = 1;
+        for (int i = 0; i < board.Children.Count; i++)
+        {
+            if (board.Children[i].Find<ScoreRow>()?.name is { Text.Length: > 0 } other
+                && other.RectTransform.Size.X > 0)
+            {
+                float natural = other.NaturalWidth * NameSize / other.FontSize;
+                fits = Math.Min(fits, other.RectTransform.Size.X / Math.Max(natural, 1));
+            }
+        }
+
+        return NameSize * fits;
     }
 
     private SceneObject Flier()

@@ -32,11 +32,12 @@ public sealed class StringEditorWidget : Behaviour
         SetEditing(false);
     }
 
+    /// <summary>Blanks at either end are dropped: they cannot be seen, and they would stay in the saved text.</summary>
     private void OnEditSubmit(string? text)
     {
         if (!string.IsNullOrWhiteSpace(text))
         {
-            textComponent.Text = text;
+            textComponent.Text = text.Trim();
         }
 
         EndEdit();
