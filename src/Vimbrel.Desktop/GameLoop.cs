@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Vimbrel.Desktop.Audio;
 using Vimbrel.Desktop.Drawing;
 using Vimbrel.Desktop.Windowing;
@@ -10,14 +9,7 @@ internal sealed class GameLoop(Window window, WindowIcon icon, Renderer renderer
 {
     private const float MeasuredFrameSeconds = 1 / 60f;
 
-    /// <summary>
-    /// How long the window may keep a picture without drawing it again, for a window system that loses a picture
-    /// without saying so. Once a second costs next to nothing.
-    /// </summary>
-    private static readonly TimeSpan LongestKept = TimeSpan.FromSeconds(1);
-
     private Scene? tidiedScene;
-    private long shownAt;
 
     public void Play()
     {
@@ -51,7 +43,11 @@ internal sealed class GameLoop(Window window, WindowIcon icon, Renderer renderer
         var statistics = new FrameStatistics();
         while (statistics.Count < frames && RunFrame(events, MeasuredFrameSeconds))
         {
-            Show(runtime.Draw());
+            if (!runtime.Suspension.IsMinimised)
+            {
+                Show(runtime.Draw());
+            }
+
             Listen();
             statistics.EndFrame();
         }
@@ -84,24 +80,20 @@ internal sealed class GameLoop(Window window, WindowIcon icon, Renderer renderer
         }
 
         var picture = runtime.Draw();
-        if (shown.Matches(picture) && Stopwatch.GetElapsedTime(shownAt) < LongestKept)
+        if (shown.Matches(picture))
         {
             return false;
         }
 
         Show(picture);
         shown.Remember(picture);
-        shownAt = Stopwatch.GetTimestamp();
         return true;
     }
 
     private void Show(DrawList picture)
     {
-        if (!runtime.Suspension.IsMinimised)
-        {
-            renderer.Draw(picture);
-            window.Present();
-        }
+        renderer.Draw(picture);
+        window.Present();
     }
 
     /// <summary>After the picture, so that the first one does not wait for the audio system to start.</summary>
