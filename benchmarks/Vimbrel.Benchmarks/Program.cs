@@ -1,6 +1,12 @@
 using Vimbrel.Benchmarks;
 using Vimbrel.Game.Match;
 
+if (args is ["window", .. var program])
+{
+    MeasureWindow(program is [var path] ? path : WindowBenchmark.BuiltProgram);
+    return;
+}
+
 // Before anything else has loaded the code, apart from the rehearsal with which the game starts too.
 KeyValueFile.Rehearse();
 var saves = SaveBenchmark.Saves();
@@ -31,4 +37,22 @@ foreach (string scene in (string[])["Splash", "MainMenu", "Selection", "ModeSele
     using var run = new HeadlessRun(scene);
     var loads = run.TimeLoads(() => SceneLoader.Load(scene));
     Console.WriteLine($"Return to {scene}: {Sample.Summarise(loads)} (aim: 100 ms)");
+}
+
+MeasureWindow(WindowBenchmark.BuiltProgram);
+
+static void MeasureWindow(string program)
+{
+    if (!WindowBenchmark.CanRun(out string missing))
+    {
+        Console.WriteLine($"Window: not measured, for want of {missing}");
+        return;
+    }
+
+    using var window = new WindowBenchmark(program);
+    var (playing, paused) = window.Match();
+    Console.WriteLine(
+        $"Window of 1280x720, 10 s each: a match takes {playing * 100:F0}% of a core, paused {paused * 100:F0}%, "
+        + $"{paused / playing:F2} of playing (aim: 0.25 at most)");
+    Console.WriteLine($"Main menu, left alone: {window.MainMenu() * 100:F0}% of a core");
 }

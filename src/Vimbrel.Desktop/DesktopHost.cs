@@ -14,7 +14,14 @@ internal sealed class DesktopHost(LaunchOptions options, IGraphics graphics) : I
     public string Clipboard
     {
         get => SDL_GetClipboardText() ?? "";
-        set => SDL_SetClipboardText(value);
+        set
+        {
+            SDL_SetClipboardText(value);
+
+            // Asking who holds the clipboard takes our claim to the window system now. Otherwise the claim could wait
+            // for the next picture, which does not come while nothing on the screen changes.
+            _ = SDL_HasClipboardText();
+        }
     }
 
     public IGraphics Graphics => graphics;

@@ -15,9 +15,18 @@ internal sealed class GameLoop(Window window, WindowIcon icon, Renderer renderer
     {
         var events = new EventPump(window, runtime, reportsAttention: true);
         var pacer = new FramePacer();
+        var shown = new ShownPicture();
+        bool presented = true;
         Window.UseVsync(true);
-        while (RunFrame(events, pacer.AwaitFrame(window.RefreshRate)))
+        while (RunFrame(events, pacer.AwaitFrame(window.RefreshRate, presented ? null : events)))
         {
+            if (events.TakeLostPicture())
+            {
+                shown.Forget();
+            }
+
+            presented = ShowIfNew(shown);
+            Listen();
             if (runtime.Suspension.IsIdle)
             {
                 EventPump.SleepUntilEvent();
@@ -26,7 +35,7 @@ internal sealed class GameLoop(Window window, WindowIcon icon, Renderer renderer
         }
     }
 
-    /// <summary>Runs frames of a fixed length as fast as they can be drawn.</summary>
+    /// <summary>Runs frames of a fixed length as fast as they can be drawn, and draws every one.</summary>
     public FrameStatistics Measure(int frames)
     {
         var events = new EventPump(window, runtime, reportsAttention: false);
@@ -34,6 +43,12 @@ internal sealed class GameLoop(Window window, WindowIcon icon, Renderer renderer
         var statistics = new FrameStatistics();
         while (statistics.Count < frames && RunFrame(events, MeasuredFrameSeconds))
         {
+            if (!runtime.Suspension.IsMinimised)
+            {
+                Show(runtime.Draw());
+            }
+
+            Listen();
             statistics.EndFrame();
         }
 
@@ -53,16 +68,36 @@ internal sealed class GameLoop(Window window, WindowIcon icon, Renderer renderer
         icon.ShowOnceDrawn(window);
         window.TakeText(runtime.WantsTextInput);
         window.ShowCursor(runtime.Cursor);
-        if (!runtime.Suspension.IsMinimised)
-        {
-            renderer.Draw(runtime.Draw());
-            window.Present();
-        }
-
-        // After the picture, so that the first one does not wait for the audio system to start.
-        speaker.Play(runtime.Listen());
         return true;
     }
+
+    /// <summary>The game steps on, but a picture like the one in the window is not drawn again.</summary>
+    private bool ShowIfNew(ShownPicture shown)
+    {
+        if (runtime.Suspension.IsMinimised)
+        {
+            return false;
+        }
+
+        var picture = runtime.Draw();
+        if (shown.Matches(picture))
+        {
+            return false;
+        }
+
+        Show(picture);
+        shown.Remember(picture);
+        return true;
+    }
+
+    private void Show(DrawList picture)
+    {
+        renderer.Draw(picture);
+        window.Present();
+    }
+
+    /// <summary>After the picture, so that the first one does not wait for the audio system to start.</summary>
+    private void Listen() => speaker.Play(runtime.Listen());
 
     /// <summary>Gives back the memory that loading took, at the one moment when a short pause goes unseen.</summary>
     private void TidyAfterSceneChange()

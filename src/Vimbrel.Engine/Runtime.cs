@@ -122,7 +122,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Lists what the screen shows now. The list is reused by the next call.</summary>
     public DrawList Draw()
     {
-        drawList.Reset(ScreenSize, (float)Time.Real);
+        drawList.Reset(ScreenSize, (float)Time.Unpaused);
         Rendering.Collect(drawList);
         Ui.Paint(drawList);
         Guarded.Call(static runtime => runtime.Gizmos?.Paint(runtime.drawList), this);

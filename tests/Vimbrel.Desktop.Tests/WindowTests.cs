@@ -94,6 +94,23 @@ public sealed class WindowTests
     }
 
     [WindowFact]
+    public void StillPictureShowsItsChangeAtOnceAndIsShownAgainOnceUncovered()
+    {
+        using var desktop = new VirtualDesktop();
+        desktop.Launch(Programs.Probe, "--scene", "Still");
+        desktop.WaitForScreen(shown => shown.Pixels.All(pixel => pixel == 0xFF0000));
+        desktop.Send("key a");
+        desktop.WaitForScreen(shown => shown.Pixels.All(pixel => pixel == 0x00FF00));
+
+        var cover = LaunchEcho(desktop);
+        desktop.WaitForScreen(shown => shown.Pixels.Contains(0u));
+        cover.Signal("TERM");
+        cover.WaitForSuccess();
+
+        desktop.WaitForScreen(shown => shown.Pixels.All(pixel => pixel == 0x00FF00));
+    }
+
+    [WindowFact]
     public void ClipboardIsSharedWithOtherPrograms()
     {
         using var desktop = new VirtualDesktop();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 using static SDL.SDL_EventType;
@@ -16,6 +17,7 @@ internal sealed unsafe class EventPump(Window window, Runtime runtime, bool repo
 
     private Vector2 size;
     private ulong releasedAt;
+    private bool isPictureLost;
 
     public bool IsQuitRequested { get; private set; }
 
@@ -39,6 +41,41 @@ internal sealed unsafe class EventPump(Window window, Runtime runtime, bool repo
         }
     }
 
+    /// <summary>
+    /// Waits up to so many seconds for input that should be answered at once. The pointer's passing is taken in on
+    /// the way, and waits for the frame that is due.
+    /// </summary>
+    public void AwaitInput(double seconds)
+    {
+        long end = Stopwatch.GetTimestamp() + (long)(seconds * Stopwatch.Frequency);
+        SDL_Event next;
+        for (double left = seconds; left > 0; left = (end - Stopwatch.GetTimestamp()) / (double)Stopwatch.Frequency)
+        {
+            if (left < 0.001)
+            {
+                SDL_DelayNS((ulong)(left * 1e9));
+                return;
+            }
+
+            if (SDL_WaitEventTimeout(&next, (int)(left * 1000)))
+            {
+                Translate(next);
+                if (next.Type != SDL_EVENT_MOUSE_MOTION)
+                {
+                    return;
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether the window has lost its picture, or been given a new size, since the last call.</summary>
+    public bool TakeLostPicture()
+    {
+        bool lost = isPictureLost;
+        isPictureLost = false;
+        return lost;
+    }
+
     public void Pump()
     {
         SDL_Event next;
@@ -55,12 +92,17 @@ internal sealed unsafe class EventPump(Window window, Runtime runtime, bool repo
         if (window.PixelSize != size)
         {
             size = window.PixelSize;
+            isPictureLost = true;
             Post(HostEventKind.Resized, size);
         }
     }
 
     private void Translate(in SDL_Event e)
     {
+        isPictureLost |= e.Type is SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_SHOWN or SDL_EVENT_WINDOW_RESTORED
+            or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+            or SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED
+            or SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN;
         switch (e.Type)
         {
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:

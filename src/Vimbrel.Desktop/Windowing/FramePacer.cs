@@ -12,10 +12,19 @@ internal sealed class FramePacer
     private long frameStart = Stopwatch.GetTimestamp();
 
     /// <summary>Sleeps until the next frame is due, and gives the seconds since the last one began.</summary>
-    public float AwaitFrame(float refreshRate)
+    /// <param name="events">
+    /// Given when the last frame was not presented, so that vsync held nothing back: then the frame lasts a whole
+    /// refresh, and input ends the wait at once.
+    /// </param>
+    public float AwaitFrame(float refreshRate, EventPump? events = null)
     {
-        double early = ShortestFrame / refreshRate - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
-        if (early > 0)
+        double early = (events is null ? ShortestFrame : 1) / refreshRate
+            - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
+        if (early > 0 && events is not null)
+        {
+            events.AwaitInput(early);
+        }
+        else if (early > 0)
         {
             SDL_DelayNS((ulong)(early * 1e9));
         }

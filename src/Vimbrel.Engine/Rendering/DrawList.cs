@@ -6,7 +6,10 @@ public sealed class DrawList
     /// <summary>In pixels.</summary>
     public Vector2 Size { get; private set; }
 
-    /// <summary>Seconds of real time, for what moves by itself, such as waves.</summary>
+    /// <summary>
+    /// Seconds of real time, for what moves by itself, such as waves. It stands still while the game is paused, as
+    /// everything else in the world does.
+    /// </summary>
     public float Time { get; private set; }
 
     public List<CameraView> Views { get; } = [];

@@ -24,7 +24,7 @@ public sealed class RenderTarget : Texture
         var graphics = Runtime.Current.Host.Graphics
             ?? throw new InvalidOperationException("This host has no renderer to draw with.");
         var picture = new DrawList();
-        picture.Reset(Size, Clock.RealTime);
+        picture.Reset(Size, (float)Runtime.Current.Time.Unpaused);
         compose(picture);
         graphics.Capture(picture).Pixels.CopyTo(Edit());
     }

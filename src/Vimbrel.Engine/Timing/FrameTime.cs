@@ -12,6 +12,9 @@ internal sealed class FrameTime
 
     public double Real { get; private set; }
 
+    /// <summary>Real seconds, not counting those in which time stood still.</summary>
+    public double Unpaused { get; private set; }
+
     public long Frame { get; private set; }
 
     public void Advance(float realDelta)
@@ -20,6 +23,7 @@ internal sealed class FrameTime
         Delta = realDelta * Scale;
         Real += RealDelta;
         Scaled += Delta;
+        Unpaused += Scale > 0 ? realDelta : 0;
         Frame++;
     }
 }

@@ -11,6 +11,7 @@ internal static class ProbeGame
         [
             new("Echo", () => new SceneObject("Echo").Add<Echo>()),
             new("Field", () => new SceneObject("Field").Add<FieldProbe>()),
+            new("Still", () => new SceneObject("Still").Add<StillProbe>()),
             new("Swatches", Swatches.Build),
             new("Capture", () => new SceneObject("Capture").Add<CaptureProbe>()),
             new("ReadBack", () => new SceneObject("ReadBack").Add<ReadBackProbe>()),
