@@ -102,7 +102,11 @@ public sealed class WindowTests
         desktop.Send("key a");
         desktop.WaitForScreen(shown => shown.Pixels.All(pixel => pixel == 0x00FF00));
 
-        var cover = LaunchEcho(desktop);
+        // A window of another game, which must keep to a data folder of its own.
+        string elsewhere = Path.Combine(desktop.Folder, "cover");
+        var cover = desktop.Start(
+            ["env", "--default-signal", .. Programs.Probe, "--data-dir", elsewhere, "--size", "640x360", "--scene", "Echo"]);
+        cover.WaitFor("ready");
         desktop.WaitForScreen(shown => shown.Pixels.Contains(0u));
         cover.Signal("TERM");
         cover.WaitForSuccess();
