@@ -165,6 +165,7 @@ public sealed class WindowTests
             var probe = desktop.Launch(Programs.Probe, "--scene", "Echo", "--size", "320x180", "--frames", "2");
 
             Assert.EndsWith($" pixels={drawn}", probe.WaitFor("frames="));
+            probe.WaitForExit();
         }
     }
 
