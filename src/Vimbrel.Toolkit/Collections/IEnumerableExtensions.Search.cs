@@ -5,14 +5,16 @@ namespace Vimbrel.Toolkit.Collections;
 public static partial class IEnumerableExtensions
 {
     /// <summary>Reads one element at most.</summary>
-    public static bool IsEmpty<T>(this IEnumerable<T> source) => !source.Any();
+    public static bool IsEmpty<T>(this IEnumerable<T> source) => !HasFirst(source);
 
     /// <summary>Reads one element at most.</summary>
-    public static bool IsNotEmpty<T>(this IEnumerable<T> source) => source.Any();
+    public static bool IsNotEmpty<T>(this IEnumerable<T> source) => HasFirst(source);
 
-    public static bool IsNullOrEmpty<T>([NotNullWhen(false)] this IEnumerable<T>? source) => source?.Any() != true;
+    public static bool IsNullOrEmpty<T>([NotNullWhen(false)] this IEnumerable<T>? source) =>
+        source is null || !HasFirst(source);
 
-    public static bool IsNotNullOrEmpty<T>([NotNullWhen(true)] this IEnumerable<T>? source) => source?.Any() == true;
+    public static bool IsNotNullOrEmpty<T>([NotNullWhen(true)] this IEnumerable<T>? source) =>
+        source is not null && HasFirst(source);
 
     /// <summary>An empty sequence in place of null.</summary>
     public static IEnumerable<T> OrEmpty<T>(this IEnumerable<T>? source) => source ?? [];
@@ -59,4 +61,11 @@ public static partial class IEnumerableExtensions
 
     private static T? Best<T>(IEnumerable<T> source, Func<T, T, bool> beats) =>
         source.DefaultIfEmpty().Aggregate((best, element) => beats(element!, best!) ? element : best);
+
+    /// <summary>By a walk: a collection's count could say otherwise, and LINQ would believe it.</summary>
+    private static bool HasFirst<T>(IEnumerable<T> source)
+    {
+        using var walk = source.GetEnumerator();
+        return walk.MoveNext();
+    }
 }

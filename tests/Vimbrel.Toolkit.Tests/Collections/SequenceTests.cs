@@ -85,6 +85,15 @@ public class SequenceTests
     }
 
     [Fact]
+    public void EmptinessIsFoundByAWalkAndNotByACount()
+    {
+        var miscounted = new Miscounted { 7 };
+
+        Assert.Equal((false, true), (miscounted.IsEmpty(), miscounted.IsNotEmpty()));
+        Assert.Equal((true, false), (Enumerable.Empty<int>().IsEmpty(), Enumerable.Empty<int>().IsNotEmpty()));
+    }
+
+    [Fact]
     public void ReverseReadsACopyAndInverseTheListItself()
     {
         List<char> list = [.. "abc"];
@@ -174,5 +183,11 @@ public class SequenceTests
         var error = Record.Exception(() => result = new string("abcd".ToCharArray().RemoveRange(index, count)));
 
         Assert.Equal((expected, blamed), (result, (error as ArgumentException)?.ParamName));
+    }
+
+    /// <summary>A collection whose count says it is empty, whatever it holds.</summary>
+    private sealed class Miscounted : System.Collections.ObjectModel.Collection<int>, ICollection<int>
+    {
+        int ICollection<int>.Count => 0;
     }
 }
