@@ -78,11 +78,13 @@ public sealed class ShopJourneys
     [InlineData("AwEBAQEBAQEBAQEBAQ==|22222222233x", "2222222223", null)]
     [InlineData("AwEBAQEBAQEBAQE=|0000000000", "3111111111", "Avatars leaves nothing to select")]
     [InlineData("AwEBAQ==|000", "3111111111", "Avatars leaves nothing to select")]
+    [InlineData("AwEBAQ==|122", "1223111111", null, 3)]
     [InlineData("AwEBAQEBAQEBAQE=|2222222222", "3111111111", "Avatars leaves nothing to select")]
-    public void TheAvatarShopOpensWhateverWasSaved(string saved, string states, string? error)
+    public void TheAvatarShopOpensWhateverWasSaved(string saved, string states, string? error, int avatar = 0)
     {
         using var game = TestGame.AtMainMenu();
         Preferences.SetString("Avatars", saved);
+        PlayerProfile.Instance.SetAvatarIndex(avatar);
 
         game.Click("Shop");
         game.Click("Avatars");

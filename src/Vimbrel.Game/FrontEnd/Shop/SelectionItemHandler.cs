@@ -117,9 +117,13 @@ public sealed class SelectionItemHandler : Component
             return;
         }
 
-        // Nothing could ever be chosen from such a list again, so it gives way to the first one.
-        if (states.Count > 0 && (states.TrueForAll(state => state == ElementState.Locked)
-                || !states.Contains(ElementState.Selected)))
+        // Nothing could ever be chosen from such a list again, so it gives way to the first one. A shorter list leaves
+        // the cells past its end as they are.
+        var shelf = _elementViews
+            .Select((cell, i) => i < states.Count ? states[i]!.Value : cell.GetCurrentState())
+            .ToList();
+        if (states.Count > 0 && (shelf.TrueForAll(state => state == ElementState.Locked)
+                || !shelf.Contains(ElementState.Selected)))
         {
             Preferences.Reject(serializationKey, $"{serializationKey} leaves nothing to select, and is set back.");
             return;
