@@ -27,6 +27,11 @@ internal static class DesktopApp
         // Before anything is read: two copies of the game would save over each other's progress.
         using var dataFolder = FolderLock.TryTake(options.DataFolder)
             ?? throw new HostException("Vimbrel is already running with this data folder.");
+        if (dataFolder.Problem is { } problem)
+        {
+            Console.Error.WriteLine($"warning: {problem}");
+        }
+
         using var icon = new WindowIcon(iconPicture);
         using var window = new Window("Vimbrel", options.Size);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInstead);

@@ -23,4 +23,29 @@ public sealed class DataFolderTests
         third.WaitForSuccess();
         Assert.False(File.Exists(leftover));
     }
+
+    /// <summary>What a player or a cleaner could do to the folder while the game runs, or before.</summary>
+    [WindowTheory]
+    [InlineData("the lock file removed")]
+    [InlineData("a folder in the lock file's place")]
+    public void NothingDoneToTheFolderLetsASecondCopyIn(string change)
+    {
+        using var desktop = new VirtualDesktop();
+        string lockFile = Path.Combine(desktop.DataFolder, "vimbrel.lock");
+        if (change.StartsWith("a folder"))
+        {
+            Directory.CreateDirectory(lockFile);
+        }
+
+        var first = desktop.Launch(Programs.Game);
+        first.WaitFor("Scene changed: Splash -> MainMenu");
+        if (File.Exists(lockFile))
+        {
+            File.Delete(lockFile);
+        }
+
+        var second = desktop.Launch(Programs.Game);
+        Assert.Equal("vimbrel: Vimbrel is already running with this data folder.", second.WaitForFailure(1));
+        Assert.DoesNotContain(first.Errors, line => line.StartsWith("warning: "));
+    }
 }
