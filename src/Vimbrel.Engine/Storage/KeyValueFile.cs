@@ -11,6 +11,12 @@ public sealed class KeyValueFile(string path)
 {
     public const int DefaultBufferSize = 2048;
 
+    /// <summary>
+    /// Far above any real save, which holds a few kilobytes at most. No larger file is read, nor written, so that the
+    /// game never writes a file that it would then refuse.
+    /// </summary>
+    public const int LargestFile = 16 << 20;
+
     private static readonly JsonWriterOptions Readable =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -134,6 +140,11 @@ public sealed class KeyValueFile(string path)
                        temporary, FileMode.Create, FileAccess.Write, FileShare.Delete, bufferSize))
             {
                 Write(stream);
+                if (stream.Length > SaveFileReader.LargestFile)
+                {
+                    throw new SaveTooLargeException();
+                }
+
                 stream.Flush(flushToDisk: true);
                 File.Move(temporary, path, overwrite: true);
             }

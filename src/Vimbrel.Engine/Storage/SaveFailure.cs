@@ -9,9 +9,12 @@ public readonly record struct SaveFailure(string Path, string Reason)
 
     private static string Describe(Exception cause)
     {
-        if (cause is UnauthorizedAccessException)
+        switch (cause)
         {
-            return "it may not be written to";
+            case UnauthorizedAccessException:
+                return "it may not be written to";
+            case SaveTooLargeException:
+                return "it has grown too large";
         }
 
         // Unix gives the system's error number; Windows wraps its own in a result code.
@@ -21,3 +24,7 @@ public readonly record struct SaveFailure(string Path, string Reason)
         return isFull ? "the disk is full" : isReadOnly ? "the disk is read-only" : "the disk refused it";
     }
 }
+
+/// <summary>A save larger than the game reads back. It is not written, so the file before it stays.</summary>
+internal sealed class SaveTooLargeException()
+    : IOException($"It would hold more than {SaveFileReader.LargestFile >> 20} MiB, which the game does not read back.");

@@ -10,8 +10,7 @@ namespace Vimbrel.Engine.Storage;
 /// </summary>
 internal static class SaveFileReader
 {
-    /// <summary>Far above any real save, which holds a few kilobytes at most.</summary>
-    public const int LargestFile = 1 << 20;
+    public const int LargestFile = KeyValueFile.LargestFile;
 
     private const int LinuxNonBlocking = 0x800;
     private const int LinuxCloseOnExec = 0x80000;

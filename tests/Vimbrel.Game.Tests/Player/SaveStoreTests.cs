@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 using Vimbrel.Game.Player;
 using static Vimbrel.Game.Player.PersistentDataHandler;
 
@@ -126,7 +127,7 @@ public class SaveStoreTests : PlayerTest
                 File.CreateSymbolicLink(path, "/dev/zero");
                 break;
             default:
-                File.WriteAllText(path, $$"""{ "n": 5, "pad": "{{new string(' ', 1 << 20)}}" }""");
+                File.WriteAllText(path, $$"""{ "n": 5, "pad": "{{new string(' ', KeyValueFile.LargestFile)}}" }""");
                 break;
         }
 
@@ -137,6 +138,55 @@ public class SaveStoreTests : PlayerTest
         Write(file, "n", 6);
         Host.Relaunch();
         Assert.Equal(6, Read(file, "n"));
+    }
+
+    /// <summary>A save written back with indents grows; one with another program's keys may be near the bound.</summary>
+    [Theory]
+    [InlineData("at the bound")]
+    [InlineData("a byte over")]
+    [InlineData("many keys")]
+    public void NoSaveIsWrittenThatTheNextStartWouldRefuseAndNothingReadIsLost(string shape)
+    {
+        string content = shape == "many keys"
+            ? $"{{\"n\":5,{string.Join(',', Enumerable.Range(0, 49_000).Select(i => $"\"k{i}\":{i}"))}}}"
+            : Padded(KeyValueFile.LargestFile + (shape == "a byte over" ? 1 : 0));
+        File.WriteAllText(SavePath, content);
+        Host.Start();
+        SetData("m", 7, instantSave: true);
+        Assert.Equal(shape == "at the bound", Host.Runtime.Saves.IsFailing);
+        Host.Relaunch();
+
+        var original = JsonNode.Parse(content)!.AsObject();
+        if (shape == "a byte over")
+        {
+            Host.ExpectError($"{SavePath} cannot be read");
+            Assert.Equal(content, File.ReadAllText($"{SavePath}.unreadable-1"));
+            Assert.Equal((-1, 7), (GetData("n", -1), GetData("m", -1)));
+            return;
+        }
+
+        var kept = JsonNode.Parse(File.ReadAllText(SavePath))!.AsObject();
+        Assert.All(original, pair => Assert.Equal(pair.Value!.ToJsonString(), kept[pair.Key]?.ToJsonString()));
+        Assert.Equal(5, GetData("n", -1));
+        if (shape == "at the bound")
+        {
+            // Indented, it would be larger than the bound: the old file stays, and the player is told.
+            Host.ExpectError($"{SavePath} could not be saved. It would hold more than 16 MiB");
+            Assert.Equal(content, File.ReadAllText(SavePath));
+            Host.Runtime.Dispose();
+            Host.ExpectError($"{SavePath} could not be saved.");
+        }
+        else
+        {
+            Assert.Equal(7, GetData("m", -1));
+        }
+    }
+
+    /// <summary>A compact save of exactly this many bytes, mostly one long value of another program's.</summary>
+    private static string Padded(int size)
+    {
+        const string start = "{\"n\":5,\"other\":\"", end = "\"}";
+        return start + new string('x', size - start.Length - end.Length) + end;
     }
 
     [Fact]
