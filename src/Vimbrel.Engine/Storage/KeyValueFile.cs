@@ -121,8 +121,7 @@ public sealed class KeyValueFile(string path)
     /// </summary>
     public void Save(int bufferSize = DefaultBufferSize)
     {
-        // Of this process alone, so that another copy of the game cannot write into it or rename it away.
-        string temporary = $"{path}.{Environment.ProcessId}.tmp";
+        string? temporary = null;
         try
         {
             Directory.CreateDirectory(Folder);
@@ -135,6 +134,12 @@ public sealed class KeyValueFile(string path)
                 KeepCopy();
             }
 
+            // A save that is a link, into a synced folder say, is saved where it leads and stays a link.
+            string target = Target();
+
+            // Of this process alone, so that another copy of the game cannot write into it or rename it away.
+            temporary = $"{target}.{Environment.ProcessId}.tmp";
+
             // Held until it has its final name, and never deleted first: Windows renames an open file only so.
             using (var stream = new FileStream(
                        temporary, FileMode.Create, FileAccess.Write, FileShare.Delete, bufferSize))
@@ -146,20 +151,30 @@ public sealed class KeyValueFile(string path)
                 }
 
                 stream.Flush(flushToDisk: true);
-                File.Move(temporary, path, overwrite: true);
+                File.Move(temporary, target, overwrite: true);
             }
 
             HasUnsavedChanges = isFileUnreadable = hasUnusableValues = false;
-            Succeeded();
+            Succeeded(target);
         }
         catch (Exception cause) when (IsDiskError(cause))
         {
-            TryDelete(temporary);
+            if (temporary is not null)
+            {
+                TryDelete(temporary);
+            }
+
             Failed(cause);
         }
     }
 
     private string Folder => Path.GetDirectoryName(Path.GetFullPath(path))!;
+
+    /// <summary>The file at the end of the links that the path may be, or the path itself.</summary>
+    private string Target() =>
+        new FileInfo(path).LinkTarget is null
+            ? path
+            : File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
 
     private static bool IsDiskError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
@@ -235,7 +250,7 @@ public sealed class KeyValueFile(string path)
     private string FreeName(string reason) =>
         Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.{reason}-{n}").First(name => !Path.Exists(name));
 
-    private void Succeeded()
+    private void Succeeded(string target)
     {
         if (failure is not null)
         {
@@ -247,7 +262,7 @@ public sealed class KeyValueFile(string path)
         if (!hasSwept)
         {
             hasSwept = true;
-            RemoveLeftovers();
+            RemoveLeftovers(target);
         }
     }
 
@@ -263,12 +278,13 @@ public sealed class KeyValueFile(string path)
     }
 
     /// <summary>What a process that was killed while it saved has left behind. None of it is a save.</summary>
-    private void RemoveLeftovers()
+    private static void RemoveLeftovers(string target)
     {
-        string own = $"{Path.GetFileName(path)}.{Environment.ProcessId}.tmp";
+        string own = $"{Path.GetFileName(target)}.{Environment.ProcessId}.tmp";
         try
         {
-            foreach (string leftover in Directory.EnumerateFiles(Folder, $"{Path.GetFileName(path)}.*.tmp"))
+            foreach (string leftover in Directory.EnumerateFiles(
+                         Path.GetDirectoryName(Path.GetFullPath(target))!, $"{Path.GetFileName(target)}.*.tmp"))
             {
                 if (Path.GetFileName(leftover) != own)
                 {

@@ -189,6 +189,34 @@ public class SaveStoreTests : PlayerTest
         return start + new string('x', size - start.Length - end.Length) + end;
     }
 
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void ASaveThatIsALinkIsSavedWhereItLeadsAndStaysALink(string file)
+    {
+        string path = Path.Combine(Host.DataFolder, file);
+        var synced = Directory.CreateTempSubdirectory("vimbrel-synced-");
+        string target = Path.Combine(synced.FullName, file);
+        File.WriteAllText(target, """{ "n": 1 }""");
+        File.CreateSymbolicLink(path, target);
+        try
+        {
+            Host.Start();
+            Assert.Equal(1, Read(file, "n"));
+            Write(file, "n", 2);
+
+            Assert.Equal(target, new FileInfo(path).LinkTarget);
+            Assert.Equal(2, JsonNode.Parse(File.ReadAllText(target))!["n"]!.GetValue<int>());
+            Assert.Equal([target], Directory.GetFiles(synced.FullName));
+            Host.Relaunch();
+            Assert.Equal(2, Read(file, "n"));
+            Host.Runtime.Dispose();
+        }
+        finally
+        {
+            synced.Delete(recursive: true);
+        }
+    }
+
     [Fact]
     public void WhatAKilledSaveLeftBehindIsClearedAway()
     {
