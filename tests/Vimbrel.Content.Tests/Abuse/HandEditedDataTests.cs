@@ -35,6 +35,7 @@ public sealed class HandEditedDataTests
         game.Click("Avatars");
         Assert.Single(SceneObject.FindAll<ElementView>(), cell => cell.elementState == ElementState.Selected);
         game.Forgive("leaves nothing to select");
+        game.Forgive("selects nothing");
 
         game.Relaunch("LevelSelection");
         Assert.True(game.Control("Level 1").Interactable);

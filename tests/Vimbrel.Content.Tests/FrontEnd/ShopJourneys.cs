@@ -79,7 +79,10 @@ public sealed class ShopJourneys
     [InlineData("AwEBAQEBAQEBAQE=|0000000000", "3111111111", "Avatars leaves nothing to select")]
     [InlineData("AwEBAQ==|000", "3111111111", "Avatars leaves nothing to select")]
     [InlineData("AwEBAQ==|122", "1223111111", null, 3)]
-    [InlineData("AwEBAQEBAQEBAQE=|2222222222", "3111111111", "Avatars leaves nothing to select")]
+    [InlineData("AwEBAQEBAQEBAQE=|2222222222", "3222222222", "Avatars selects nothing, so cell 0")]
+    [InlineData("AwEBAQEBAQEBAQE=|2222222222", "2222322222", "Avatars selects nothing, so cell 4", 4)]
+    [InlineData("AwEBAQEBAQEBAQE=|1212111111", "1312111111", "Avatars selects nothing, so cell 1", 2)]
+    [InlineData("AwEBAQEBAQEBAQE=|0002000000", "0003000000", "Avatars selects nothing, so cell 3")]
     public void TheAvatarShopOpensWhateverWasSaved(string saved, string states, string? error, int avatar = 0)
     {
         using var game = TestGame.AtMainMenu();

@@ -46,7 +46,7 @@ public sealed class SelectionItemHandler : Component
     public void Initialize(int defaultSelectionIndex = 0)
     {
         _elementViews[defaultSelectionIndex].SetState(ElementState.Selected);
-        LoadState();
+        LoadState(defaultSelectionIndex);
 
         // A damaged save may select none, or several, and a selected cell takes no click.
         var selected = _elementViews.FindAll(cell => cell.GetCurrentState() == ElementState.Selected);
@@ -108,7 +108,8 @@ public sealed class SelectionItemHandler : Component
         Preferences.Save();
     }
 
-    private void LoadState()
+    /// <param name="preferred">The cell to select if the saved list selects none, as long as it is owned.</param>
+    private void LoadState(int preferred)
     {
         var states = PrefsArrays.GetStringArray(serializationKey).Take(_elementViews.Count).Select(ParseState).ToList();
         if (states.Contains(null))
@@ -117,21 +118,35 @@ public sealed class SelectionItemHandler : Component
             return;
         }
 
-        // Nothing could ever be chosen from such a list again, so it gives way to the first one. A shorter list leaves
-        // the cells past its end as they are.
+        // A shorter list leaves the cells past its end as they are.
         var shelf = _elementViews
             .Select((cell, i) => i < states.Count ? states[i]!.Value : cell.GetCurrentState())
             .ToList();
-        if (states.Count > 0 && (shelf.TrueForAll(state => state == ElementState.Locked)
-                || !shelf.Contains(ElementState.Selected)))
+        int repaired = -1;
+        if (states.Count > 0 && !shelf.Contains(ElementState.Selected))
         {
-            Preferences.Reject(serializationKey, $"{serializationKey} leaves nothing to select, and is set back.");
-            return;
+            // What was bought stays bought. Only a list that owns nothing gives way to the first one, since nothing
+            // could ever be chosen from it again.
+            repaired = shelf[preferred] == ElementState.AvailableToSelect
+                ? preferred
+                : shelf.IndexOf(ElementState.AvailableToSelect);
+            if (repaired < 0)
+            {
+                Preferences.Reject(serializationKey, $"{serializationKey} leaves nothing to select, and is set back.");
+                return;
+            }
+
+            Preferences.Reject(serializationKey, $"{serializationKey} selects nothing, so cell {repaired} is selected.");
         }
 
         foreach (var (cell, state) in _elementViews.Zip(states))
         {
             cell.SetState(state!.Value);
+        }
+
+        if (repaired >= 0)
+        {
+            _elementViews[repaired].SetState(ElementState.Selected);
         }
     }
 }
