@@ -8,8 +8,26 @@ internal static class ClaimRecord
 
     public static int Count => Math.Max(0, Preferences.GetInt(CountKey));
 
-    /// <summary>Only a later date counts, so setting the clock back gains nothing.</summary>
-    public static bool IsDue => Today > Preferences.GetInt(DateKey);
+    /// <summary>
+    /// Only a later date counts, so setting the clock back gains nothing. A claim dated after today, made while the
+    /// clock was ahead, counts as made today, so that the next one opens tomorrow and not on that date.
+    /// </summary>
+    public static bool IsDue
+    {
+        get
+        {
+            int today = Today, last = Preferences.GetInt(DateKey);
+            if (last > today)
+            {
+                Log.Warning($"The last daily reward was claimed on {DateOnly.FromDayNumber(last):yyyy-MM-dd}, after "
+                    + "today; it counts as claimed today.");
+                Preferences.SetInt(DateKey, today);
+                Preferences.Save();
+            }
+
+            return today > last;
+        }
+    }
 
     private static int Today => DateOnly.FromDateTime(Clock.Now).DayNumber;
 

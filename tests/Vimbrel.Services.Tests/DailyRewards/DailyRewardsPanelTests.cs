@@ -42,7 +42,7 @@ public sealed class DailyRewardsPanelTests
         Assert.Equal([1, 2], claims);
 
         var now = host.Calendar.GetUtcNow();
-        foreach (int days in (int[])[-30, -1, 0])
+        foreach (int days in (int[])[0, -1, -30])
         {
             host.Calendar.AdjustTime(now.AddDays(days));
             host.Step();
@@ -51,6 +51,26 @@ public sealed class DailyRewardsPanelTests
         }
 
         Assert.Equal([1, 2], claims);
+    }
+
+    [Fact]
+    public void AClaimDatedAfterTodayCountsAsMadeTodayAndTheNextOneOpensTomorrow()
+    {
+        using var host = new TestHost(BuildPanel);
+        var today = DateOnly.FromDateTime(host.Calendar.GetLocalNow().DateTime);
+        Preferences.SetInt("DailyRewards_Claims", 1);
+        Preferences.SetInt("DailyRewards_LastDay", today.AddYears(1).DayNumber);
+        host.Relaunch();
+        panel.Claim();
+        Assert.Empty(claims);
+        Assert.Single(host.LogEntries, entry => entry.Level == LogLevel.Warning
+            && entry.Message.StartsWith($"The last daily reward was claimed on {today.AddYears(1):yyyy-MM-dd}"));
+
+        host.Calendar.Advance(TimeSpan.FromDays(1));
+        host.Step();
+        panel.Claim();
+        Assert.Equal([2], claims);
+        Assert.Single(host.LogEntries, entry => entry.Level == LogLevel.Warning);
     }
 
     private void BuildPanel()
