@@ -41,6 +41,27 @@ public sealed class ArcadeJourneys : IDisposable
         Assert.Equal(11, GameManager.Instance.UnlockedLevelCount);
     }
 
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(10, 10)]
+    public void AWinUnlocksTheFollowingLevelAtOnceAndNoneBeyondTheLast(int won, int unlocked)
+    {
+        game.StartArcadeLevel(won);
+        game.FlyCourse();
+        Assert.Equal(unlocked, GameManager.Instance.UnlockedLevelCount);
+
+        game.Click("Main menu");
+        game.Step();
+        game.Crash();
+        game.Relaunch("LevelSelection");
+        Assert.Equal(unlocked, GameManager.Instance.UnlockedLevelCount);
+        Assert.True(game.Control($"Level {unlocked}").Interactable);
+        if (unlocked < ArcadeLevels.All.Count)
+        {
+            Assert.False(game.Control($"Level {unlocked + 1}").Interactable);
+        }
+    }
+
     [Fact]
     public void ADoubleClickWithinOneSlowFrameUnlocksOneLevelWhichSurvivesACrash()
     {

@@ -52,6 +52,11 @@ public sealed class Level : Behaviour
 
         IsWon = true;
         Log.Info("Win");
+        if (LevelManager.Instance.IsAlive())
+        {
+            LevelManager.Instance.UnlockFollowingLevel();
+        }
+
         GameplayUIManager.Instance.ShowWinPanel();
         Economy.Instance.EarnCurrency(Economy.Currency.Coin, coinReward);
         RewardAnimationManager.Instance.PlayCoinAnimation(coinReward);

@@ -25,5 +25,20 @@ public sealed class LevelManager : SingletonBehaviour<LevelManager>
         GameManager.Instance.RestartGame();
     }
 
+    /// <summary>
+    /// Unlocks the level after the current one, but none past the last, and saves it at once: a win is kept however
+    /// the player leaves it.
+    /// </summary>
+    public void UnlockFollowingLevel()
+    {
+        var game = GameManager.Instance;
+        int following = Math.Min(game.CurrentLevel + 1, Math.Max(1, levels.Count));
+        if (game.UnlockedLevelCount < following)
+        {
+            game.UnlockedLevelCount = following;
+            Preferences.Save();
+        }
+    }
+
     protected override void OnStart() => GetCurrentLevel().SceneObject.SetActive(true);
 }
