@@ -19,8 +19,8 @@ internal static class ClaimRecord
             int today = Today, last = Preferences.GetInt(DateKey);
             if (last > today)
             {
-                Log.Warning($"The last daily reward was claimed on {DateOnly.FromDayNumber(last):yyyy-MM-dd}, after "
-                    + "today; it counts as claimed today.");
+                Log.Warning($"The last daily reward is dated {(long)last - today} days ahead of today's date; it "
+                    + "counts as claimed today.");
                 Preferences.SetInt(DateKey, today);
                 Preferences.Save();
             }

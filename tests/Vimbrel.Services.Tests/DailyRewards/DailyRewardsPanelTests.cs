@@ -63,8 +63,9 @@ public sealed class DailyRewardsPanelTests
         host.Relaunch();
         panel.Claim();
         Assert.Empty(claims);
+        int ahead = today.AddYears(1).DayNumber - today.DayNumber;
         Assert.Single(host.LogEntries, entry => entry.Level == LogLevel.Warning
-            && entry.Message.StartsWith($"The last daily reward was claimed on {today.AddYears(1):yyyy-MM-dd}"));
+            && entry.Message.StartsWith($"The last daily reward is dated {ahead} days ahead of today's date"));
 
         host.Calendar.Advance(TimeSpan.FromDays(1));
         host.Step();
