@@ -110,8 +110,15 @@ public static partial class MathExtensions
     public static float Map(this float value, float min, float max, float targetMin, float targetMax) =>
         (value - min) * ((targetMax - targetMin) / (max - min)) + targetMin;
 
-    /// <summary>The same direction, from 0 up to but not including 360 degrees.</summary>
-    public static float NormalizeAngle(this float angle) => Angles.Wrap(angle);
+    /// <summary>
+    /// The same direction, from 0 up to but not including 360 degrees: the remainder by 360 of the angle plus a full
+    /// turn, in single precision, so that a large angle first loses what a float cannot hold of that turn.
+    /// </summary>
+    public static float NormalizeAngle(this float angle)
+    {
+        float remainder = (float)(angle + 360f) % 360f;
+        return remainder < 0 ? remainder + 360f : remainder;
+    }
 
     /// <summary>In degrees, negative when the angle falls. A half turn is +180.</summary>
     public static float ShortestRotationTo(this float from, float to) => Angles.Between(from, to);

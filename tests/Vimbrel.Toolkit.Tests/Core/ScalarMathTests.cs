@@ -66,16 +66,18 @@ public class ScalarMathTests
     }
 
     [Theory]
-    [InlineData(5, 0, 10, 10, 10)]
-    [InlineData(4, 10, 0, 0, 0)]
-    [InlineData(0, 0, 10, 0, 0)]
-    [InlineData(-3, 10, 0, -3, 0)]
-    [InlineData(12, 10, 0, 12, 10)]
-    public void ANumberGoesToTheNearerEnd(int number, int a, int b, int pushedOut, int closest)
+    [InlineData(5, 0, 10, 10, 10, false)]
+    [InlineData(4, 10, 0, 0, 0, false)]
+    [InlineData(0, 0, 10, 0, 0, true)]
+    [InlineData(-3, 10, 0, -3, 0, false)]
+    [InlineData(12, 10, 0, 12, 10, true)]
+    [InlineData(100_000_008, 100_000_008, 100_000_016, 100_000_008, 100_000_016, true)]
+    public void ANumberGoesToTheNearerEnd(int number, int a, int b, int pushedOut, int closest, bool nearA)
     {
         Assert.Equal(pushedOut, MathX.NotInRange(number, a, b));
+        Assert.Equal(pushedOut, MathX.NotInRange((float)number, a, b));
         Assert.Equal(closest, MathX.ClosestPoint(number, a, b));
-        Assert.Equal(closest == a, MathX.ClosestPointIsA(number, a, b));
+        Assert.Equal(nearA, MathX.ClosestPointIsA(number, a, b));
     }
 
     [Theory]
