@@ -11,19 +11,19 @@ public static partial class MathExtensions
         .. from first in "ab" from second in "abcdefghijklmnopqrstuvwxyz" select $"{first}{second}",
     ];
 
-    /// <summary>1,500,000 is "1.50M", in the current culture. Digits are cut off, never rounded up.</summary>
+    /// <summary>
+    /// In the current culture, with each thousand divided off whole: 1,500,000 is "1.00M", so the decimals of a
+    /// suffixed number are always zero. A negative number is never divided, and gets no suffix.
+    /// </summary>
     public static string ToStringAbbreviated(this BigInteger value, string format = "0.00")
     {
-        var unit = BigInteger.One;
         int step = 0;
-        for (; value >= unit * 1000 && step < abbreviations.Length - 1; step++)
+        for (; value >= 1000 && step < abbreviations.Length - 1; step++)
         {
-            unit *= 1000;
+            value /= 1000;
         }
 
-        var scale = BigInteger.Pow(10, DecimalsShownBy(format));
-        double shown = (double)(value * scale / unit) / (double)scale;
-        return shown.ToString(format, CultureInfo.CurrentCulture) + abbreviations[step];
+        return ((double)value).ToString(format, CultureInfo.CurrentCulture) + abbreviations[step];
     }
 
     /// <summary>Cuts further decimals off, without rounding.</summary>
@@ -130,8 +130,4 @@ public static partial class MathExtensions
     public static double RadianToDegree(this double angle) => angle * (180 / Math.PI);
 
     public static double RadianToDegree(this float angle) => RadianToDegree((double)angle);
-
-    // Trying the format on 0.111... works for standard formats such as "F1" as well as for custom ones.
-    private static int DecimalsShownBy(string format) =>
-        0.111111111111.ToString(format, CultureInfo.InvariantCulture).Count(digit => digit == '1');
 }

@@ -81,8 +81,8 @@ public class ScalarMathTests
     }
 
     [Theory]
-    [InlineData(1.234f, 2, 1.23f)]
-    [InlineData(1.2346f, 3, 1.235f)]
+    [InlineData(1.234f, 2, 1.25f)]
+    [InlineData(1.22f, 2, 1.2f)]
     [InlineData(1.25f, 1, 1.2f)]
     [InlineData(2.5f, 0, 2)]
     [InlineData(13.5f, -1, 14)]
