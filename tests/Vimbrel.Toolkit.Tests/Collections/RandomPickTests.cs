@@ -5,7 +5,7 @@ namespace Vimbrel.Toolkit.Tests.Collections;
 
 public sealed class RandomPickTests : IDisposable
 {
-    /// <summary>Seeds whose first <see cref="Rng.Value"/> is exactly the key, found by trying seeds one by one.</summary>
+    /// <summary>Seeds whose first <see cref="Rng.Value"/> is exactly the key, each found by a search.</summary>
     private static readonly Dictionary<float, int> SeedsWhoseFirstValueIs = new()
     {
         [0] = 50171394, [0.5f] = 41919358, [0.75f] = 12040858, [0.875f] = 22854090, [1] = 24917099,

@@ -78,7 +78,9 @@ public sealed class HierarchyTests : SceneTest
     {
         Transform missing = null!;
         var children = Top.Transform.GetChilds();
-        Action adopt = form == "array" ? () => missing.AddChilds(children.ToArray()) : () => missing.AddChilds(children);
+        Action adopt = form == "array"
+            ? () => missing.AddChilds(children.ToArray())
+            : () => missing.AddChilds(children);
 
         Assert.Throws<NullReferenceException>(adopt);
         Assert.Equal("a x", Names(Top.Transform.GetChilds()));
