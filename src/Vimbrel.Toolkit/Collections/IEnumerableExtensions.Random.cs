@@ -27,7 +27,7 @@ public static partial class IEnumerableExtensions
     {
         var ordered = source.OrderByDescending(chanceSelector).ToArray();
         float[] weights = [.. ordered.Select(chanceSelector)];
-        float rest = Rng.Range(0, weights.Sum());
+        float rest = Rng.Range(0, SumOfFloats(weights));
         for (int i = 0; i < weights.Length; i++)
         {
             if (rest <= weights[i])
@@ -66,7 +66,7 @@ public static partial class IEnumerableExtensions
             throw new ArgumentException("Enumerable count must be greater than zero");
         }
 
-        float draw = Rng.Value * probabilities.Sum();
+        float draw = Rng.Value * SumOfFloats(probabilities);
         float total = 0;
         int index = 0;
         for (; index < elements.Count - 1; index++)
@@ -79,6 +79,19 @@ public static partial class IEnumerableExtensions
         }
 
         return (elements[index], index);
+    }
+
+    // Weights are added in single precision, like the running totals that the draw is measured against: the standard
+    // sum of floats adds in double, so that a draw at the top could lie beyond every total.
+    private static float SumOfFloats(float[] weights)
+    {
+        float sum = 0;
+        foreach (float weight in weights)
+        {
+            sum += weight;
+        }
+
+        return sum;
     }
 
     /// <summary>Lazily, in an order drawn from the run's random source. The source stays as it is.</summary>

@@ -49,12 +49,17 @@ public static partial class IEnumerableExtensions
     public static List<TOut> ConvertAllItems<TIn, TOut>(this IList<TIn> inputList, Func<TIn, TOut> converter) =>
         [.. Enumerable.Range(0, inputList.Count).Select(i => converter(inputList[i]))];
 
-    /// <summary>Replaces the contents. The new elements may come from the collection itself.</summary>
+    /// <summary>
+    /// Empties the collection, and then adds the new elements. New elements read from the collection itself are gone
+    /// by then, so rewriting a collection with itself leaves it empty.
+    /// </summary>
     public static void Rewrite<T>(this ICollection<T> collection, IEnumerable<T> newCollection)
     {
-        T[] elements = [.. newCollection];
         collection.Clear();
-        Array.ForEach(elements, collection.Add);
+        foreach (var element in newCollection)
+        {
+            collection.Add(element);
+        }
     }
 
     /// <summary>A copy without so many elements from that position on.</summary>

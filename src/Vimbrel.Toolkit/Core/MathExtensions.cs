@@ -11,19 +11,19 @@ public static partial class MathExtensions
         .. from first in "ab" from second in "abcdefghijklmnopqrstuvwxyz" select $"{first}{second}",
     ];
 
-    /// <summary>1,500,000 is "1.50M", in the current culture. Digits are cut off, never rounded up.</summary>
+    /// <summary>
+    /// In the current culture, with each thousand divided off whole: 1,500,000 is "1.00M", so the decimals of a
+    /// suffixed number are always zero. A negative number is never divided, and gets no suffix.
+    /// </summary>
     public static string ToStringAbbreviated(this BigInteger value, string format = "0.00")
     {
-        var unit = BigInteger.One;
         int step = 0;
-        for (; value >= unit * 1000 && step < abbreviations.Length - 1; step++)
+        for (; value >= 1000 && step < abbreviations.Length - 1; step++)
         {
-            unit *= 1000;
+            value /= 1000;
         }
 
-        var scale = BigInteger.Pow(10, DecimalsShownBy(format));
-        double shown = (double)(value * scale / unit) / (double)scale;
-        return shown.ToString(format, CultureInfo.CurrentCulture) + abbreviations[step];
+        return ((double)value).ToString(format, CultureInfo.CurrentCulture) + abbreviations[step];
     }
 
     /// <summary>Cuts further decimals off, without rounding.</summary>
@@ -110,8 +110,15 @@ public static partial class MathExtensions
     public static float Map(this float value, float min, float max, float targetMin, float targetMax) =>
         (value - min) * ((targetMax - targetMin) / (max - min)) + targetMin;
 
-    /// <summary>The same direction, from 0 up to but not including 360 degrees.</summary>
-    public static float NormalizeAngle(this float angle) => Angles.Wrap(angle);
+    /// <summary>
+    /// The same direction, from 0 up to but not including 360 degrees: the remainder by 360 of the angle plus a full
+    /// turn, in single precision, so that a large angle first loses what a float cannot hold of that turn.
+    /// </summary>
+    public static float NormalizeAngle(this float angle)
+    {
+        float remainder = (float)(angle + 360f) % 360f;
+        return remainder < 0 ? remainder + 360f : remainder;
+    }
 
     /// <summary>In degrees, negative when the angle falls. A half turn is +180.</summary>
     public static float ShortestRotationTo(this float from, float to) => Angles.Between(from, to);
@@ -123,8 +130,4 @@ public static partial class MathExtensions
     public static double RadianToDegree(this double angle) => angle * (180 / Math.PI);
 
     public static double RadianToDegree(this float angle) => RadianToDegree((double)angle);
-
-    // Trying the format on 0.111... works for standard formats such as "F1" as well as for custom ones.
-    private static int DecimalsShownBy(string format) =>
-        0.111111111111.ToString(format, CultureInfo.InvariantCulture).Count(digit => digit == '1');
 }

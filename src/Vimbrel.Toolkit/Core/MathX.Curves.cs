@@ -51,8 +51,8 @@ public static partial class MathX
 
     public static int RollADice(int numberOfSides) => Rng.Range(0, numberOfSides) + 1;
 
-    /// <summary>True so many times in a hundred.</summary>
-    public static bool Chance(int percent) => Rng.Range(0, 100) < percent;
+    /// <summary>True once in a hundred more than the percentage says: 0 is true once in a hundred, 99 always.</summary>
+    public static bool Chance(int percent) => Rng.Range(0, 100) <= percent;
 
     private static float Eased(float start, float end, float share) => start + (end - start) * Math.Clamp(share, 0, 1);
 

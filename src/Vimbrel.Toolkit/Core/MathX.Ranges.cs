@@ -23,9 +23,25 @@ public static partial class MathX
     /// <summary>0 is inside, 1 outside.</summary>
     public static bool InRange01(float value) => InRange(value, 0, 1);
 
-    /// <summary>Pushes a number that lies inside the range to the nearer end; the midpoint goes up.</summary>
-    public static float NotInRange(float num, float min, float max) =>
-        num < Math.Min(min, max) || num > Math.Max(min, max) ? num : ClosestPoint(num, min, max);
+    /// <summary>
+    /// Pushes a number that lies inside the range to the nearer end; the midpoint goes up, and the low end stays.
+    /// </summary>
+    public static float NotInRange(float num, float min, float max)
+    {
+        float low = Math.Min(min, max);
+        float high = Math.Max(min, max);
+        if (num < low || num > high)
+        {
+            return num;
+        }
+
+        // The low end is decided on its own, and each sum is rounded to a float before it is compared: where floats
+        // lie far apart, low + half can round up to high, but low - half never passes low, so the low end stays.
+        float half = (high - low) * 0.5f;
+        return num > low
+            ? (float)(num + half) < high ? low : high
+            : (float)(num - half) > low ? high : low;
+    }
 
     /// <inheritdoc cref="NotInRange(float, float, float)"/>
     public static int NotInRange(int num, int min, int max) => (int)NotInRange((float)num, min, max);
@@ -35,7 +51,7 @@ public static partial class MathX
     {
         float low = Math.Min(pointA, pointB);
         float high = Math.Max(pointA, pointB);
-        return num + (high - low) / 2 >= high ? high : low;
+        return (float)(num + (high - low) * 0.5f) >= high ? high : low;
     }
 
     public static bool ClosestPointIsA(float num, float pointA, float pointB) =>

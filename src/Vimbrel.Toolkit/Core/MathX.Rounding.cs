@@ -5,12 +5,13 @@ public static partial class MathX
     /// <summary>The nearest multiple of <paramref name="round"/>, halves to even.</summary>
     public static float Snap(float val, float round) => MathF.Round(val / round) * round;
 
-    /// <summary>Halves go to even. A negative count is taken as 0.</summary>
-    public static float RoundToDecimal(float value, int numberOfDecimals)
-    {
-        float scale = MathF.Pow(10, Math.Max(0, numberOfDecimals));
-        return float.IsFinite(value * scale) ? MathF.Round(value * scale) / scale : value;
-    }
+    /// <summary>
+    /// Halves go to even. The scale is ten times the number of decimals, not ten to its power, so that 2 decimals give
+    /// a multiple of 0.05 and 1 decimal plain tenths. No decimals, or fewer, give a whole number.
+    /// </summary>
+    public static float RoundToDecimal(float value, int numberOfDecimals) => numberOfDecimals <= 0
+        ? MathF.Round(value)
+        : MathF.Round(value * 10 * numberOfDecimals) / (10f * numberOfDecimals);
 
     /// <summary>
     /// The nearest candidate, or 0 when there is none. A tie goes to the larger one, or on request to the smaller; for

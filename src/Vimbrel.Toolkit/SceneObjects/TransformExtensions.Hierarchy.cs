@@ -48,6 +48,12 @@ public static partial class TransformExtensions
     /// <summary>They keep their places in the world.</summary>
     public static void AddChilds(this Transform transform, IEnumerable<Transform> childs)
     {
+        // The engine takes a missing parent for the scene's roots, so without this every child would become a root.
+        if (transform is null)
+        {
+            throw new NullReferenceException();
+        }
+
         // The sequence may be another transform's own list of children.
         foreach (var child in childs.ToList())
         {

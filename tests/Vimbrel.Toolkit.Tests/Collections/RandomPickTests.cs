@@ -5,7 +5,24 @@ namespace Vimbrel.Toolkit.Tests.Collections;
 
 public sealed class RandomPickTests : IDisposable
 {
+    /// <summary>Seeds whose first <see cref="Rng.Value"/> is exactly the key, each found by a search.</summary>
+    private static readonly Dictionary<float, int> SeedsWhoseFirstValueIs = new()
+    {
+        [0] = 50171394, [0.5f] = 41919358, [0.75f] = 12040858, [0.875f] = 22854090, [1] = 24917099,
+    };
+
     private readonly TestHost host = new();
+
+    /// <summary>Which pick, its weights, the random value it draws, and the position picked.</summary>
+    public static TheoryData<string, float[], float, int> Draws => new()
+    {
+        { "probability", [1, 1], 0.5f, 0 },
+        { "probability", [0, 1], 0, 0 },
+        { "probability", [1, .. Enumerable.Repeat(5e-8f, 100)], 1, 0 },
+        { "chance", [1, 3], 0.75f, 1 },
+        { "chance", [1, 3], 0.875f, 0 },
+        { "chance", [1 << 24, 1, 1], 1, 0 },
+    };
 
     public void Dispose() => host.Dispose();
 
@@ -73,6 +90,30 @@ public sealed class RandomPickTests : IDisposable
         List<char> letters = [.. "aba"];
         Assert.Equal(('a', 2), letters.PopRandomElementWithProbability(0, 0, 1));
         Assert.Equal("ab", letters.ConcatString());
+    }
+
+    [Theory]
+    [MemberData(nameof(Draws))]
+    public void AWeightedPickAddsItsWeightsAsFloats(string pick, float[] weights, float value, int expected)
+    {
+        int[] positions = [.. Enumerable.Range(0, weights.Length)];
+        Func<int>[] picks = pick == "chance"
+            ? [() => positions.Random(i => weights[i])]
+            :
+            [
+                () => positions.GetRandomElementWithProbability(weights).Index,
+                () => positions.GetRandomElementWithProbability(weights.AsEnumerable()).Index,
+                () => positions.GetRandomElementWithProbability(i => weights[i]).Index,
+                () => positions.ToList().PopRandomElementWithProbability(weights).Element,
+            ];
+
+        Assert.All(picks, draw =>
+        {
+            Rng.Seed(SeedsWhoseFirstValueIs[value]);
+            Assert.Equal(value, Rng.Value);
+            Rng.Seed(SeedsWhoseFirstValueIs[value]);
+            Assert.Equal(expected, draw());
+        });
     }
 
     [Fact]

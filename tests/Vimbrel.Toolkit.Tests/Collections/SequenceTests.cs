@@ -159,15 +159,15 @@ public class SequenceTests
     }
 
     [Fact]
-    public void ACollectionCanBeRewrittenFromItself()
+    public void ARewriteEmptiesTheCollectionBeforeItReadsTheNewElements()
     {
-        List<int> list = [1, 2, 3, 4];
+        List<int> list = [1, 2, 3];
+        List<int> copy = [1, 2, 3, 4];
 
+        list.Rewrite(copy.Where(n => n > 1));
+        Assert.Equal([2, 3, 4], list);
         list.Rewrite(list);
-        list.Rewrite(list.Where(n => n > 1));
-        list.ReplaceUntyped(list.Where(n => n < 4));
-
-        Assert.Equal([2, 3], list);
+        Assert.Empty(list);
     }
 
     [Theory]

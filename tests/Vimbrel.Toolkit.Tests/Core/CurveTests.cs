@@ -27,11 +27,12 @@ public sealed class CurveTests : SceneTest
     public void SecondsReadAsWords(int seconds, string words) => Assert.Equal(words, MathX.ConvertSeconds(seconds));
 
     [Theory]
-    [InlineData(0, 0, 0)]
-    [InlineData(1, 70, 130)]
-    [InlineData(99, 9870, 9930)]
-    [InlineData(100, 10000, 10000)]
-    public void ChanceIsTrueSoManyTimesInAHundred(int percent, int least, int most) =>
+    [InlineData(-1, 0, 0)]
+    [InlineData(0, 70, 130)]
+    [InlineData(1, 160, 240)]
+    [InlineData(98, 9870, 9930)]
+    [InlineData(99, 10000, 10000)]
+    public void ChanceIsTrueOneTimeMoreInAHundredThanItsPercentage(int percent, int least, int most) =>
         Assert.InRange(Enumerable.Range(0, 10000).Count(_ => MathX.Chance(percent)), least, most);
 
     [Fact]

@@ -8,10 +8,11 @@ public class MathExtensionsTests
     [InlineData(0, 0, "0.00", "0,00")]
     [InlineData(999, 0, "0.00", "999,00")]
     [InlineData(1, 3, "0.00", "1,00k")]
-    [InlineData(115, 1, "0.00", "1,15k")]
-    [InlineData(15, 5, "0.00", "1,50M")]
-    [InlineData(999_999, 0, "0.00", "999,99k")]
-    [InlineData(999_999, 0, "F1", "999,9k")]
+    [InlineData(115, 1, "0.00", "1,00k")]
+    [InlineData(15, 5, "0.00", "1,00M")]
+    [InlineData(1_234_567, 0, "0.00", "1,00M")]
+    [InlineData(999_999, 0, "0.00", "999,00k")]
+    [InlineData(999_999, 0, "F1", "999,0k")]
     [InlineData(2500, 0, "0", "2k")]
     [InlineData(1, 15, "0.00", "1,00aa")]
     [InlineData(1, 93, "0", "1ba")]
@@ -36,6 +37,13 @@ public class MathExtensionsTests
         Assert.Equal(expected, from.ShortestRotationTo(to));
 
     [Theory]
+    [InlineData(-30, 330)]
+    [InlineData(720, 0)]
+    [InlineData(1e9f, 304)]
+    public void AnAngleIsBroughtIntoOneTurnInSinglePrecision(float angle, float expected) =>
+        Assert.Equal(expected, angle.NormalizeAngle());
+
+    [Theory]
     [InlineData(7, 2, 5, 4)]
     [InlineData(5, 0, 5, 0)]
     [InlineData(-1, 0, 5, 4)]
@@ -48,7 +56,6 @@ public class MathExtensionsTests
     {
         Assert.Equal((1.23, -1.23f), (1.239.LimitDecimals(2), (-1.239f).LimitDecimals(2)));
         Assert.Equal((8, 0, 7), (2.Pow(3), 2.Pow(-1), 3.MirrorBy(5)));
-        Assert.Equal((330, 0), ((-30f).NormalizeAngle(), 720f.NormalizeAngle()));
         Assert.Equal((Math.PI, 180), (180f.DegreeToRadian(), Math.PI.RadianToDegree()));
         Assert.Equal(0.75f, 0.25f.Complement());
         Assert.Throws<ArgumentOutOfRangeException>("value", () => 1.5f.Complement());

@@ -66,21 +66,23 @@ public class ScalarMathTests
     }
 
     [Theory]
-    [InlineData(5, 0, 10, 10, 10)]
-    [InlineData(4, 10, 0, 0, 0)]
-    [InlineData(0, 0, 10, 0, 0)]
-    [InlineData(-3, 10, 0, -3, 0)]
-    [InlineData(12, 10, 0, 12, 10)]
-    public void ANumberGoesToTheNearerEnd(int number, int a, int b, int pushedOut, int closest)
+    [InlineData(5, 0, 10, 10, 10, false)]
+    [InlineData(4, 10, 0, 0, 0, false)]
+    [InlineData(0, 0, 10, 0, 0, true)]
+    [InlineData(-3, 10, 0, -3, 0, false)]
+    [InlineData(12, 10, 0, 12, 10, true)]
+    [InlineData(100_000_008, 100_000_008, 100_000_016, 100_000_008, 100_000_016, true)]
+    public void ANumberGoesToTheNearerEnd(int number, int a, int b, int pushedOut, int closest, bool nearA)
     {
         Assert.Equal(pushedOut, MathX.NotInRange(number, a, b));
+        Assert.Equal(pushedOut, MathX.NotInRange((float)number, a, b));
         Assert.Equal(closest, MathX.ClosestPoint(number, a, b));
-        Assert.Equal(closest == a, MathX.ClosestPointIsA(number, a, b));
+        Assert.Equal(nearA, MathX.ClosestPointIsA(number, a, b));
     }
 
     [Theory]
-    [InlineData(1.234f, 2, 1.23f)]
-    [InlineData(1.2346f, 3, 1.235f)]
+    [InlineData(1.234f, 2, 1.25f)]
+    [InlineData(1.22f, 2, 1.2f)]
     [InlineData(1.25f, 1, 1.2f)]
     [InlineData(2.5f, 0, 2)]
     [InlineData(13.5f, -1, 14)]

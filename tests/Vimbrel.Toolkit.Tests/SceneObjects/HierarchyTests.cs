@@ -71,6 +71,21 @@ public sealed class HierarchyTests : SceneTest
         Assert.Throws<ArgumentOutOfRangeException>(Top.Transform.DestroyLastChild);
     }
 
+    [Theory]
+    [InlineData("array")]
+    [InlineData("sequence")]
+    public void NoParentToAdoptChildrenFailsBeforeAnyMoves(string form)
+    {
+        Transform missing = null!;
+        var children = Top.Transform.GetChilds();
+        Action adopt = form == "array"
+            ? () => missing.AddChilds(children.ToArray())
+            : () => missing.AddChilds(children);
+
+        Assert.Throws<NullReferenceException>(adopt);
+        Assert.Equal("a x", Names(Top.Transform.GetChilds()));
+    }
+
     [Fact]
     public void ActivationReachesAsFarAsItsNameSays()
     {
