@@ -27,6 +27,10 @@ internal static class DesktopApp
             faults.Report(failure);
             return 1;
         }
+        finally
+        {
+            AppDomain.CurrentDomain.UnhandledException -= faults.ReportCrash;
+        }
     }
 
     private static void Run(LaunchOptions options, GameDefinition game, Func<Sprite> iconPicture, GameLog log)

@@ -17,7 +17,7 @@ internal sealed unsafe class FaultNotice(GameLog log, bool isMeasuring)
     /// Not where the line is on a terminal already, nor in a run that nobody watches, which a box would hold up, nor
     /// where there is no display to show one on.
     /// </summary>
-    public bool ShowsBox => !isMeasuring && Console.IsErrorRedirected && HasDisplay;
+    private bool ShowsBox => !isMeasuring && Console.IsErrorRedirected && HasDisplay;
 
     private static bool HasDisplay =>
         OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()
@@ -39,7 +39,7 @@ internal sealed unsafe class FaultNotice(GameLog log, bool isMeasuring)
         if (!OperatingSystem.IsMacOS() || Environment.CurrentManagedThreadId == mainThread)
         {
             string what = crash.ExceptionObject is Exception exception ? exception.Message : "";
-            Show($"Vimbrel has stopped on a fault of its own. {what}".TrimEnd());
+            Show($"Vimbrel has stopped because of a fault in the program. {what}".TrimEnd());
         }
     }
 
