@@ -68,7 +68,7 @@ internal sealed class WindowBenchmark : IDisposable
     {
         var game = new ChildProgram(
             program,
-            ["--scene", scene, "--size", "1280x720", "--data-dir", dataFolder, "--seed", "1"],
+            ["--scene", scene, "--size", "1280x720", "--data-dir", dataFolder, "--seed", "1", "--verbose"],
             new Dictionary<string, string?>
             {
                 ["DISPLAY"] = displayName, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy",

@@ -9,27 +9,39 @@ namespace Vimbrel.Desktop;
 /// <summary>A game as a desktop program, from its command line to its exit code.</summary>
 internal static class DesktopApp
 {
-    public static int Run(string[] arguments, GameDefinition game, Func<Sprite> icon)
+    public static int Run(string[] arguments, GameDefinition game, Func<Sprite> icon) =>
+        CommandLine.Run(arguments, game, options => Run(options, game, icon));
+
+    private static int Run(LaunchOptions options, GameDefinition game, Func<Sprite> icon)
     {
+        using var log = new GameLog(options.IsVerbose);
+        var faults = new FaultNotice(log, isMeasuring: options.Frames is not null);
+        AppDomain.CurrentDomain.UnhandledException += faults.ReportCrash;
         try
         {
-            return CommandLine.Run(arguments, game, options => Run(options, game, icon));
+            Run(options, game, icon, log);
+            return 0;
         }
         catch (HostException failure)
         {
-            Console.Error.WriteLine($"vimbrel: {failure.Message}");
+            faults.Report(failure);
             return 1;
+        }
+        finally
+        {
+            AppDomain.CurrentDomain.UnhandledException -= faults.ReportCrash;
         }
     }
 
-    private static void Run(LaunchOptions options, GameDefinition game, Func<Sprite> iconPicture)
+    private static void Run(LaunchOptions options, GameDefinition game, Func<Sprite> iconPicture, GameLog log)
     {
-        // Before anything is read: two copies of the game would save over each other's progress.
+        // Before anything is read or written, the log too: two copies of the game would write over each other.
         using var dataFolder = FolderLock.TryTake(options.DataFolder)
             ?? throw new HostException("Vimbrel is already running with this data folder.");
+        log.Open(options.DataFolder);
         if (dataFolder.Problem is { } problem)
         {
-            Console.Error.WriteLine($"warning: {problem}");
+            log.Write(LogLevel.Warning, problem);
         }
 
         using var icon = new WindowIcon(iconPicture);
@@ -38,17 +50,17 @@ internal static class DesktopApp
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInstead);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInstead);
         var renderer = new Renderer(Window.FindGlFunction);
-        using var runtime = new Runtime(new DesktopHost(options, renderer), game, options.Scene);
+        using var runtime = new Runtime(new DesktopHost(options, renderer, log), game, options.Scene);
         if (options.ShowsGizmos)
         {
 #if DEBUG
             runtime.Gizmos = new GizmoSheet();
 #else
-            Console.Error.WriteLine("vimbrel: --gizmos is ignored, since this is not a Debug build.");
+            log.Write(LogLevel.Warning, "--gizmos is ignored, since this is not a Debug build.");
 #endif
         }
 
-        using var speaker = new Speaker();
+        using var speaker = new Speaker(log);
         var loop = new GameLoop(window, icon, renderer, speaker, runtime);
         if (options.Frames is not { } frames)
         {

@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Vimbrel.Desktop;
 
-internal sealed class DesktopHost(LaunchOptions options, IGraphics graphics) : IHost
+internal sealed class DesktopHost(LaunchOptions options, IGraphics graphics, GameLog log) : IHost
 {
     public string DataFolder => options.DataFolder;
 
@@ -30,16 +30,5 @@ internal sealed class DesktopHost(LaunchOptions options, IGraphics graphics) : I
     public bool OpenAddress(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && !uri.IsFile && SDL_OpenURL(address);
 
-    public void Write(LogEntry entry)
-    {
-        string text = RichText.Strip(entry.Message);
-        if (entry.Level == LogLevel.Info)
-        {
-            Console.WriteLine(text);
-        }
-        else
-        {
-            Console.Error.WriteLine($"{(entry.Level == LogLevel.Warning ? "warning" : "error")}: {text}");
-        }
-    }
+    public void Write(LogEntry entry) => log.Write(entry.Level, RichText.Strip(entry.Message));
 }

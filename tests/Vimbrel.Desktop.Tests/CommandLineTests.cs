@@ -38,8 +38,10 @@ public sealed class CommandLineTests
         var unsaved = desktop.Launch(Programs.Probe, "--frames", "1", "--screenshot", "/dev/null/shot.png");
         Assert.Contains("/dev/null/shot.png", unsaved.WaitForFailure(1));
 
+        // Without a box that would wait for someone to close it: a measured run is unattended, and this one has no
+        // display to show a box on.
         desktop.Environment["MESA_GL_VERSION_OVERRIDE"] = "3.1";
-        Assert.Contains("OpenGL 3.3", desktop.Launch(Programs.Game).WaitForFailure(1));
+        Assert.Contains("OpenGL 3.3", desktop.Launch(Programs.Game, "--frames", "1").WaitForFailure(1));
 
         desktop.Environment["DISPLAY"] = null;
         Assert.Contains("no display", desktop.Launch(Programs.Game).WaitForFailure(1));

@@ -10,10 +10,14 @@ public sealed class DataFolderTests
         first.WaitFor("Scene changed: Splash -> MainMenu");
 
         var second = desktop.Launch(Programs.Game);
+        desktop.Send($"key --window {desktop.WaitForMessageBox()} Return");
         Assert.Equal("vimbrel: Vimbrel is already running with this data folder.", second.WaitForFailure(1));
 
-        // Not a line from the game: it never began.
+        // Not a line from the game: it never began. Nor did it take the first one's log from under it.
         Assert.Empty(second.Output);
+        Assert.False(File.Exists(Path.Combine(desktop.DataFolder, GameLog.PreviousFileName)));
+        Assert.Contains(
+            "Scene changed: Splash -> MainMenu", File.ReadAllText(Path.Combine(desktop.DataFolder, GameLog.FileName)));
 
         first.Signal("KILL");
         first.WaitForExit();
@@ -44,7 +48,7 @@ public sealed class DataFolderTests
             File.Delete(lockFile);
         }
 
-        var second = desktop.Launch(Programs.Game);
+        var second = desktop.Launch(Programs.Game, "--frames", "1");
         Assert.Equal("vimbrel: Vimbrel is already running with this data folder.", second.WaitForFailure(1));
         Assert.DoesNotContain(first.Errors, line => line.StartsWith("warning: "));
     }

@@ -105,7 +105,8 @@ public sealed class WindowTests
         // A window of another game, which must keep to a data folder of its own.
         string elsewhere = Path.Combine(desktop.Folder, "cover");
         var cover = desktop.Start(
-            ["env", "--default-signal", .. Programs.Probe, "--data-dir", elsewhere, "--size", "640x360", "--scene", "Echo"]);
+            [.. VirtualDesktop.Plainly(Programs.Probe), "--data-dir", elsewhere, "--verbose", "--size", "640x360",
+                "--scene", "Echo"]);
         cover.WaitFor("ready");
         desktop.WaitForScreen(shown => shown.Pixels.Contains(0u));
         cover.Signal("TERM");
@@ -175,7 +176,7 @@ public sealed class WindowTests
         using var desktop = new VirtualDesktop(1920, 1080);
         desktop.StartWindowManager();
         desktop.Environment["SDL_VIDEO_X11_SCALING_FACTOR"] = "1.5";
-        string[] usualSize = ["env", "--default-signal", .. Programs.Probe, "--data-dir", desktop.DataFolder];
+        string[] usualSize = [.. VirtualDesktop.Plainly(Programs.Probe), "--data-dir", desktop.DataFolder, "--verbose"];
         desktop.Start([.. usualSize, "--scene", "Echo"]).WaitFor("ready");
         string window = desktop.Start("xdotool", "search", "--onlyvisible", "--name", "^Vimbrel$").WaitFor("");
         var shown = desktop.Start("xwininfo", "-id", window);

@@ -7,7 +7,7 @@ namespace Vimbrel.Desktop.Audio;
 /// The default audio device. A thread of its own opens it and keeps a little sound queued ahead, so that neither a slow
 /// frame nor a garbage collection leaves a gap. Without a device the game is silent.
 /// </summary>
-internal sealed unsafe class Speaker : IDisposable
+internal sealed unsafe class Speaker(GameLog log) : IDisposable
 {
     private const int BlockMilliseconds = 5;
     private const float ReserveSeconds = 0.04f;
@@ -111,6 +111,6 @@ internal sealed unsafe class Speaker : IDisposable
     private void GoSilent()
     {
         isOn = false;
-        Console.WriteLine($"There is no audio device, so the game is silent ({SDL_GetError()}).");
+        log.Write(LogLevel.Info, $"There is no audio device, so the game is silent ({SDL_GetError()}).");
     }
 }

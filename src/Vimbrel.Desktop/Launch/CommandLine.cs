@@ -10,7 +10,7 @@ internal static class CommandLine
     private const int LongestSide = 8192;
 
     /// <summary>Runs the game with the options given, or shows the help or a fault. Gives the exit code.</summary>
-    public static int Run(string[] arguments, GameDefinition game, Action<LaunchOptions> run)
+    public static int Run(string[] arguments, GameDefinition game, Func<LaunchOptions, int> run)
     {
         string[] scenes = [.. game.Scenes.Select(recipe => recipe.Name)];
         var wanted = new Dictionary<string, string>();
@@ -40,14 +40,19 @@ internal static class CommandLine
             Description = "Draws debug shapes over the game. Debug builds only.",
         };
 
+        var verbose = new Option<bool>("--verbose")
+        {
+            Description = $"Prints the information of the log to standard output as well as to {GameLog.FileName}.",
+        };
+
         var command = new RootCommand("Vimbrel, an arcade flying game.")
         {
-            dataFolder, scene, seed, size, frames, screenshot, gizmos,
+            dataFolder, scene, seed, size, frames, screenshot, gizmos, verbose,
         };
         command.SetAction(given =>
         {
             var usual = new LaunchOptions();
-            run(new LaunchOptions
+            return run(new LaunchOptions
             {
                 DataFolder = given.GetValue(dataFolder) ?? usual.DataFolder,
                 Scene = given.GetValue(scene),
@@ -56,6 +61,7 @@ internal static class CommandLine
                 Frames = given.GetValue(frames),
                 Screenshot = given.GetValue(screenshot),
                 ShowsGizmos = given.GetValue(gizmos),
+                IsVerbose = given.GetValue(verbose),
             });
         });
 

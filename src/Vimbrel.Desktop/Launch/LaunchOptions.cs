@@ -21,4 +21,7 @@ internal sealed record LaunchOptions
     public string? Screenshot { get; init; }
 
     public bool ShowsGizmos { get; init; }
+
+    /// <summary>Information goes to standard output too, and not only to the log file.</summary>
+    public bool IsVerbose { get; init; }
 }

@@ -25,11 +25,13 @@ internal sealed unsafe class Window : IDisposable
         float scale = MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
         var guess = Vector2.Max(Vector2.Round((size ?? UsualSize) * scale), Vector2.One);
         var flags = SDL_WINDOW_OPENGL | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN;
+        SDL_ClearError();
         handle = SDL_CreateWindow(title, (int)guess.X, (int)guess.Y, (SDL_WindowFlags)flags);
         context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null)
         {
-            throw new HostException($"The game needs OpenGL 3.3, which this display lacks ({SDL_GetError()}).");
+            throw new HostException(
+                "This computer's graphics do not offer OpenGL 3.3, which Vimbrel needs." + Detail(SDL_GetError()));
         }
 
         // The scale and the frame are sure only once the window shows, but showing it at its size spares most
@@ -134,6 +136,18 @@ internal sealed unsafe class Window : IDisposable
         {
             throw new HostException("There is no display to open a window on.");
         }
+    }
+
+    /// <summary>
+    /// What SDL adds, where it says something. On Windows its error after a failed context can be a system message
+    /// that reports success.
+    /// </summary>
+    internal static string Detail(string? error)
+    {
+        string said = error?.Trim().TrimEnd('.') ?? "";
+        string reason = said[(said.LastIndexOf(':') + 1)..].Trim();
+        bool saysSomething = reason.Length > 0 && !reason.Contains("success", StringComparison.OrdinalIgnoreCase);
+        return saysSomething ? $" Details: {said}." : "";
     }
 
     private static void RequireOpenGL()

@@ -28,10 +28,14 @@ public sealed class VirtualDesktop : IDisposable
     public ChildProcess Launch(string[] program, params string[] options)
     {
         string[] fullScreen = options.Contains("--size") ? [] : ["--size", size];
-
-        // A test run in the background would otherwise hand down its deafness to Ctrl+C.
-        return Start(["env", "--default-signal", .. program, "--data-dir", DataFolder, .. fullScreen, .. options]);
+        return Start([.. Plainly(program), "--data-dir", DataFolder, "--verbose", .. fullScreen, .. options]);
     }
+
+    /// <summary>
+    /// The program with only the options given: without --verbose, it prints information to its log file alone. A test
+    /// run in the background would otherwise hand down its deafness to Ctrl+C.
+    /// </summary>
+    public static string[] Plainly(string[] program) => ["env", "--default-signal", .. program];
 
     public ChildProcess Start(params string[] command)
     {
@@ -46,6 +50,25 @@ public sealed class VirtualDesktop : IDisposable
 
     /// <summary>Runs an xdotool command, such as "windowminimize", on the game's window once that shows.</summary>
     public void SendToWindow(string words) => Send($"search --sync --onlyvisible --name ^Vimbrel$ {words}");
+
+    /// <summary>
+    /// Waits for a message box of a game's to show, and gives its window. xdotool's search cannot read the name that
+    /// the box has, so it is told from the game's own window, of the same name, by having no class.
+    /// </summary>
+    public string WaitForMessageBox()
+    {
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < ChildProcess.Patience;)
+        {
+            using var tree = new ChildProcess(["xwininfo", "-root", "-tree"], Environment);
+            tree.WaitForExit();
+            if (tree.Output.FirstOrDefault(line => line.Contains("\"Vimbrel\": ()")) is { } line)
+            {
+                return line.Trim().Split(' ')[0];
+            }
+        }
+
+        throw new TimeoutException("No message box showed.");
+    }
 
     public Picture Screen() => Picture.FromDump(File.ReadAllBytes(Path.Combine(Folder, "Xvfb_screen0")));
 

@@ -1,3 +1,4 @@
+using System.Threading;
 using Vimbrel.Toolkit.Gizmos;
 
 namespace Vimbrel.Desktop.Tests.Probes;
@@ -18,6 +19,7 @@ internal static class ProbeGame
             new("Churn", () => new SceneObject("Churn").Add<Churn>()),
             new("Gizmo", FaceGizmo),
             new("Addresses", OpenAddresses),
+            new("Crash", Crash),
         ],
     };
 
@@ -28,6 +30,14 @@ internal static class ProbeGame
     {
         var cube = new FastGizmos { positionIsCenterCube = false, cubeCenter = Vector3.Forward };
         new SceneObject("Camera").Add<Camera>().SceneObject.Add(cube);
+    }
+
+    /// <summary>A fault that no callback can catch: the engine's guard is on the main thread alone.</summary>
+    private static void Crash()
+    {
+        var doomed = new Thread(() => throw new InvalidOperationException("The probe breaks on purpose."));
+        doomed.Start();
+        doomed.Join();
     }
 
     private static void OpenAddresses()
