@@ -51,6 +51,9 @@ internal static class DesktopApp
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInstead);
         var renderer = new Renderer(Window.FindGlFunction);
         using var runtime = new Runtime(new DesktopHost(options, renderer, log), game, options.Scene);
+
+        // Only the game's preferences tell whether the window shows on the whole screen.
+        window.Show(fullscreen: EventPump.IsFullscreenChosen);
         if (options.ShowsGizmos)
         {
 #if DEBUG

@@ -42,11 +42,11 @@ public partial class TestHost
     public void Hold(Key key, bool down = true) =>
         Runtime.Post(new HostEvent(down ? HostEventKind.KeyDown : HostEventKind.KeyUp) { Key = key });
 
-    /// <summary>Presses and releases within one frame.</summary>
-    public void Press(Key key, bool shift = false)
+    /// <summary>Presses and releases within one frame; a chord is pressed with Alt, Ctrl or the system key.</summary>
+    public void Press(Key key, bool shift = false, bool chord = false)
     {
         AvoidDoublePress(key, default);
-        Runtime.Post(new HostEvent(HostEventKind.KeyDown) { Key = key, Shift = shift });
+        Runtime.Post(new HostEvent(HostEventKind.KeyDown) { Key = key, Shift = shift, IsChord = chord });
         Hold(key, down: false);
         Step();
     }

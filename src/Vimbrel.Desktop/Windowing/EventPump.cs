@@ -15,6 +15,9 @@ internal sealed unsafe class EventPump(Window window, Runtime runtime, bool repo
     /// </summary>
     private const ulong EchoNanoseconds = 30_000_000;
 
+    /// <summary>Absent from the preferences of a player who never chose, who gets a window.</summary>
+    private const string FullscreenKey = "Fullscreen";
+
     private Vector2 size;
     private ulong releasedAt;
     private bool isPictureLost;
@@ -67,6 +70,9 @@ internal sealed unsafe class EventPump(Window window, Runtime runtime, bool repo
             }
         }
     }
+
+    /// <summary>Whether the player chose the whole screen over a window when last they switched.</summary>
+    public static bool IsFullscreenChosen => Preferences.GetBool(FullscreenKey);
 
     /// <summary>Whether the window has lost its picture, or been given a new size, since the last call.</summary>
     public bool TakeLostPicture()
@@ -143,6 +149,15 @@ internal sealed unsafe class EventPump(Window window, Runtime runtime, bool repo
         }
     }
 
+    /// <summary>The choice is saved at once: a run may end in a way that saves nothing more.</summary>
+    private void SwitchFullscreen()
+    {
+        bool on = !window.IsFullscreen;
+        window.SetFullscreen(on);
+        Preferences.SetBool(FullscreenKey, on);
+        Preferences.Save();
+    }
+
     private void Post(HostEventKind kind, Vector2 position = default) =>
         runtime.Post(new HostEvent(kind) { Position = position });
 
@@ -155,16 +170,28 @@ internal sealed unsafe class EventPump(Window window, Runtime runtime, bool repo
 
     private void PostKey(in SDL_KeyboardEvent e)
     {
+        // The window's own keys never reach the game, or Alt+Enter would be Enter too. Letting go of them may.
+        if (e.down && KeyMap.SwitchesFullscreen(e.scancode, e.mod))
+        {
+            if (!e.repeat)
+            {
+                SwitchFullscreen();
+            }
+
+            return;
+        }
+
         var press = new HostEvent(e.down ? HostEventKind.KeyDown : HostEventKind.KeyUp)
         {
             Key = KeyMap.At(e.scancode),
             Shift = (e.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0,
             IsRepeat = e.repeat,
+            IsChord = KeyMap.IsChord(e.mod),
         };
         if (e.down && KeyMap.Shortcut(e.key, e.mod) is not Key.None and var command)
         {
             // A command is never held: its keys may be let go in either order.
-            runtime.Post(press with { Key = command });
+            runtime.Post(press with { Key = command, IsChord = false });
             runtime.Post(new HostEvent(HostEventKind.KeyUp) { Key = command });
         }
         else

@@ -7,6 +7,21 @@ internal static class KeyMap
     private static readonly SDL_Keymod Command =
         OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
 
+    private static readonly SDL_Keymod Chording =
+        SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_ALT | SDL_Keymod.SDL_KMOD_GUI;
+
+    /// <summary>
+    /// Whether a key is pressed for the system, with Alt, Ctrl or the system key. AltGr counts where a system reports
+    /// it as Ctrl with Alt; what it types arrives as text all the same.
+    /// </summary>
+    public static bool IsChord(SDL_Keymod modifiers) => (modifiers & Chording) != 0;
+
+    /// <summary>F11, or Alt+Enter without Ctrl or the system key, which would make it another chord or AltGr.</summary>
+    public static bool SwitchesFullscreen(SDL_Scancode place, SDL_Keymod modifiers) =>
+        place == SDL_Scancode.SDL_SCANCODE_F11
+        || (place is SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER
+            && (modifiers & SDL_Keymod.SDL_KMOD_ALT) != 0 && (modifiers & Chording & ~SDL_Keymod.SDL_KMOD_ALT) == 0);
+
     /// <summary>The editing command that a press stands for. These go by the letter on the key.</summary>
     public static Key Shortcut(SDL_Keycode letter, SDL_Keymod modifiers)
     {

@@ -12,13 +12,17 @@ internal sealed unsafe class Window : IDisposable
 
     private readonly SDL_Window* handle;
     private readonly SDL_GLContextState* context;
+    private readonly Vector2? size;
     private readonly Dictionary<CursorShape, nint> cursors = [];
     private CursorShape cursor;
     private bool takesText;
+    private bool isArranged;
 
+    /// <summary>Made hidden, until <see cref="Show"/>.</summary>
     /// <param name="size">In the desktop's units, as a player measures; null for a size that suits the display.</param>
     public Window(string title, Vector2? size)
     {
+        this.size = size;
         ConnectToDisplay(title);
         RequireOpenGL();
         // A guess that is right where SDL measures in pixels, so that the window is placed for its size at once.
@@ -36,10 +40,7 @@ internal sealed unsafe class Window : IDisposable
 
         // The scale and the frame are sure only once the window shows, but showing it at its size spares most
         // desktops a visible change.
-        Arrange(size);
-        SDL_ShowWindow(handle);
-        SDL_SyncWindow(handle);
-        Arrange(size);
+        Arrange();
     }
 
     /// <summary>The drawing area in pixels.</summary>
@@ -63,6 +64,38 @@ internal sealed unsafe class Window : IDisposable
         {
             var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(handle));
             return mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : 60;
+        }
+    }
+
+    private bool IsShown => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_HIDDEN) == 0;
+
+    public bool IsFullscreen => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+
+    /// <param name="fullscreen">
+    /// Whether it shows on the whole screen as the desktop has it, rather than in its window. The display's mode never
+    /// changes.
+    /// </param>
+    public void Show(bool fullscreen)
+    {
+        SDL_SetWindowFullscreenMode(handle, null);
+        SDL_SetWindowFullscreen(handle, fullscreen);
+        SDL_ShowWindow(handle);
+        SDL_SyncWindow(handle);
+        if (!fullscreen)
+        {
+            Arrange();
+        }
+    }
+
+    public void SetFullscreen(bool on)
+    {
+        SDL_SetWindowFullscreen(handle, on);
+
+        // A window that showed on the whole screen first has a frame to measure now.
+        if (!on && !isArranged)
+        {
+            SDL_SyncWindow(handle);
+            Arrange();
         }
     }
 
@@ -165,8 +198,9 @@ internal sealed unsafe class Window : IDisposable
     /// pixels on Windows and X11, points on Wayland and macOS. The size that suits the display is the usual one, or
     /// less so that the frame too fits the usable area, and it is centred there.
     /// </summary>
-    private void Arrange(Vector2? size)
+    private void Arrange()
     {
+        isArranged = IsShown;
         float density = SDL_GetWindowPixelDensity(handle);
         float scale = SDL_GetWindowDisplayScale(handle);
         float units = density > 0 && scale > 0 ? scale / density : 1;

@@ -12,6 +12,11 @@ public readonly record struct HostEvent(HostEventKind Kind)
 
     public bool Shift { get; init; }
 
+    /// <summary>
+    /// Alt, Ctrl or the system key was held with the key. Such a press is meant for the system, and presses nothing.
+    /// </summary>
+    public bool IsChord { get; init; }
+
     /// <summary>The key has been held down, not pressed anew.</summary>
     public bool IsRepeat { get; init; }
 

@@ -34,8 +34,9 @@ internal sealed class InputState
                 Pointer = input.Position;
                 break;
             case HostEventKind.KeyDown:
+                // A chord, such as Alt+Enter, still steers but never counts as a press.
                 held.Add(input.Key);
-                if (!input.IsRepeat)
+                if (!input.IsRepeat && !input.IsChord)
                 {
                     pressed.Add(input.Key);
                 }

@@ -9,6 +9,10 @@ public static class Preferences
 
     public static bool HasKey(string key) => File.Contains(key);
 
+    public static bool GetBool(string key, bool fallback = false) => File.Get(key, fallback);
+
+    public static void SetBool(string key, bool value) => File.Set(key, value);
+
     public static int GetInt(string key, int fallback = 0) => File.Get(key, fallback);
 
     public static void SetInt(string key, int value) => File.Set(key, value);

@@ -89,6 +89,34 @@ public class EventTests : UiFixture
     }
 
     [Fact]
+    public void A_chord_presses_nothing_and_reaches_the_game_only_as_a_held_key()
+    {
+        var screen = Dialog("screen");
+        Button("go", parent: screen);
+        screen.Shortcuts[Key.Left] = Button("previous", -200, parent: screen);
+        foreach (var key in (Key[])[Key.Return, Key.KeypadEnter, Key.Escape, Key.Left, Key.Right])
+        {
+            Host.Press(key, chord: true);
+            Assert.False(Keyboard.WasPressed(key));
+        }
+
+        Assert.True(screen.SceneObject.ActiveSelf);
+        Assert.Empty(Trace);
+
+        Host.Runtime.Post(new HostEvent(HostEventKind.KeyDown) { Key = Key.W, IsChord = true });
+        Host.Step();
+        Assert.True(Keyboard.IsHeld(Key.W) && !Keyboard.WasPressed(Key.W));
+
+        screen.BlocksKeys = true;
+        Host.Runtime.Post(new HostEvent(HostEventKind.KeyDown) { Key = Key.Up, IsChord = true });
+        Host.Step();
+        Assert.False(Keyboard.IsHeld(Key.Up));
+
+        Host.Press(Key.Return);
+        Assert.Equal(["go"], Trace);
+    }
+
+    [Fact]
     public void Clearing_an_event_keeps_the_bindings_and_a_failing_listener_stops_no_other()
     {
         var click = Button("bound").OnClick;
