@@ -91,7 +91,7 @@ public sealed class VectorTests : SceneTest
         Near(Vector2.UnitY, Vector2.UnitX.Rotate(MathF.PI / 2));
         Near(V + Vector3.Right, V.AddZ(1).RotateAround(V, Quaternion.Euler(0, 90, 0)));
         Near(-1, MathX.AngleDirection(Vector3.Right, Vector3.Forward, Vector3.Up));
-        Near(0.5f, MathX.DotValueForNormalizedAngles(60));
+        Near(0.5f, MathX.DotValueForNormalizedAngles(MathF.PI / 3));
         Near(new Vector3(-1, 1, 0).Normalized, MathX.Slerp2D(Vector2.UnitY, -Vector2.UnitX, 0.5f) * Vector3.Up);
         Near(Vector3.Down, MathX.Slerp2D(Vector2.UnitY, -Vector2.UnitY, 7, usesRight: true) * Vector3.Right);
         Near(Quaternion.Around(V, 30) * 2, (Quaternion.Around(V, 90) * 8).Pow(1 / 3f));
