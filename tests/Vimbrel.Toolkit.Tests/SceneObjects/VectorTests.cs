@@ -163,6 +163,8 @@ public sealed class VectorTests : SceneTest
 
         Assert.Equal(2.5f, path.GetTimeToPass(7));
         Assert.Equal([default, new(3, 0.5f, 0), new(3, 4, 0)], new[] { -1, 0.5f, 2 }.Select(path.GetPointOnPath));
+        Assert.Equal(new(0, 9, 0), new CornerPath(new(7, 9, 0), new(-3, 9, 0)).GetPointOnPath(0.7f));
+        Assert.Equal([default, V], new[] { 0, 1f }.Select(new CornerPath(default, default, V).GetPointOnPath));
         Assert.Equal(
             [default, new(1, 0, 0), new(2, 0, 0), new(2.5f, 0, 0), new(2.5f, 1.5f, 0), new(2.5f, 2, 0)],
             new CornerPath(default, new(2.5f, 0, 0), new(2.5f, 2, 0)).GetPointsOnPath());
