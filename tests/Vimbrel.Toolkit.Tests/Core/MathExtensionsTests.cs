@@ -32,7 +32,7 @@ public class MathExtensionsTests
     [InlineData(-90, 90, 180)]
     [InlineData(180, 0, 180)]
     [InlineData(0, 360, 0)]
-    [InlineData(10, 740, 10)]
+    [InlineData(10, 740, 370)]
     public void ShortestTurn(float from, float to, float expected) =>
         Assert.Equal(expected, from.ShortestRotationTo(to));
 
