@@ -8,9 +8,16 @@ public static partial class CollectionExtensions
     /// <summary>Any element, with one draw. The collection must not be empty.</summary>
     public static T GetRandom<T>(this IList<T> collection) => collection[Rng.Range(0, collection.Count)];
 
-    /// <summary>Any element, with one draw. The sequence must not be empty, and may be walked twice.</summary>
-    public static T GetRandom<T>(this IEnumerable<T> collection) =>
-        collection.ElementAt(Rng.Range(0, collection.Count()));
+    /// <summary>
+    /// Any element, with one draw. The sequence must not be empty. An array or a list is read by its own indexer, so
+    /// that an empty one fails with its own kind of error; any other sequence may be walked twice.
+    /// </summary>
+    public static T GetRandom<T>(this IEnumerable<T> collection) => collection switch
+    {
+        T[] array => array.GetRandom(),
+        IList<T> list => list.GetRandom(),
+        _ => collection.ElementAt(Rng.Range(0, collection.Count())),
+    };
 
     /// <summary>Any element from position min up to but not including max.</summary>
     public static T GetRandomInRange<T>(this IList<T> list, int min, int max)

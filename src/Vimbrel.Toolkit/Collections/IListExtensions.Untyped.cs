@@ -21,11 +21,10 @@ public static partial class IListExtensions
         }
     }
 
-    /// <summary>Replaces the contents. The items may come from the list itself.</summary>
+    /// <summary>Empties the list before it reads the items: items drawn from the list itself leave it empty.</summary>
     public static void ReplaceUntyped(this IList list, IEnumerable items)
     {
-        object?[] copy = [.. items];
         list.Clear();
-        list.AddRangeUntyped(copy);
+        list.AddRangeUntyped(items);
     }
 }

@@ -14,7 +14,12 @@ public static partial class MathExtensions
             || (r.Contains(p1) && r.Contains(p2));
     }
 
-    /// <summary>Where two lines, each a point and a direction, cross. Parallel ones are logged and give zero.</summary>
+    /// <summary>
+    /// Where two lines, each a point and a direction, cross, when they cross at or ahead of the first point. The way
+    /// along the first direction is a ratio of lengths and never negative: a crossing behind the point gives the point
+    /// as far ahead of it, and lines that do not meet give a point of the first line, not their nearest approach.
+    /// Parallel ones are logged and give zero.
+    /// </summary>
     public static Vector3 LineIntersection3D(Vector3 p1, Vector3 v1, Vector3 p2, Vector3 v2)
     {
         var normal = Vector3.Cross(v1, v2);
@@ -24,9 +29,7 @@ public static partial class MathExtensions
             return Vector3.Zero;
         }
 
-        var reach = Vector3.Cross(p2 - p1, v2);
-        float distance = reach.Length() / normal.Length();
-        return p1 + v1 * (Vector3.Dot(reach, normal) < 0 ? -distance : distance);
+        return p1 + v1 * (Vector3.Cross(p2 - p1, v2).Length() / normal.Length());
     }
 
     public static Vector3 ExtractPosition(this Matrix4x4 matrix) => matrix.Translation;

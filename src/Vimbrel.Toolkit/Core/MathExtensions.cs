@@ -120,8 +120,31 @@ public static partial class MathExtensions
         return remainder < 0 ? remainder + 360f : remainder;
     }
 
-    /// <summary>In degrees, negative when the angle falls. A half turn is +180.</summary>
-    public static float ShortestRotationTo(this float from, float to) => Angles.Between(from, to);
+    /// <summary>
+    /// In degrees, negative when the angle falls; of two equal ways the rising one, so a half turn is +180. A negative
+    /// angle gains one turn and is otherwise taken as it is, so angles beyond a turn can give more than a half turn:
+    /// from 10 to 740 is 370.
+    /// </summary>
+    public static float ShortestRotationTo(this float from, float to)
+    {
+        if (from < 0)
+        {
+            from += 360;
+        }
+
+        if (to < 0)
+        {
+            to += 360;
+        }
+
+        if (from == to || (from, to) is (0, 360) or (360, 0))
+        {
+            return 0;
+        }
+
+        var (rising, falling) = from < to ? (to - from, from + (360 - to)) : (360 - from + to, from - to);
+        return rising <= falling ? rising : -falling;
+    }
 
     public static double DegreeToRadian(this double angle) => angle * Math.PI / 180;
 

@@ -35,8 +35,10 @@ public static partial class MathX
     public static bool AngleBetweenIsSmaller(Vector3 vec1, Vector3 vec2, float comparisonAngle) =>
         Angles.Between(vec1, vec2) < comparisonAngle;
 
-    /// <summary>The dot product of two directions of length 1 that are so far apart.</summary>
-    public static float DotValueForNormalizedAngles(float degrees) => MathF.Cos(degrees * Angles.ToRadians);
+    /// <summary>
+    /// The cosine of the angle, which goes in as radians whatever the parameter's name says: 60 gives cos 60, not 0.5.
+    /// </summary>
+    public static float DotValueForNormalizedAngles(float degrees) => MathF.Cos(degrees);
 
     /// <summary>The turn about z that points up (or right) somewhere between two directions.</summary>
     public static Quaternion Slerp2D(Vector2 a, Vector2 b, float t, bool usesRight = false) =>

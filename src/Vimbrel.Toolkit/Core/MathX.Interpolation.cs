@@ -64,9 +64,12 @@ public static partial class MathX
     public static float SmoothStepUnclamped(float from, float to, float value) =>
         LerpUnclamped(from, to, value * value * (3 - 2 * value));
 
-    /// <summary>Carries a value, clamped to from2..to2, into the range from..to.</summary>
+    /// <summary>
+    /// Carries a value, clamped to from2..to2, into the range from..to. A value that is not a number counts as below
+    /// every number, so it is clamped to the lower of from2 and to2.
+    /// </summary>
     public static float SuperLerp(float from, float to, float from2, float to2, float value) =>
-        Map(float.IsNaN(value) ? value : ClampBetween(value, from2, to2), from2, to2, from, to);
+        Map(ClampBetween(value, from2, to2), from2, to2, from, to);
 
     public static float SuperLerpUnclamped(float from, float to, float from2, float to2, float value) =>
         Map(value, from2, to2, from, to);

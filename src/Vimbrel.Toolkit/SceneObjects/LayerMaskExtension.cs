@@ -12,11 +12,30 @@ public static class LayerMaskExtension
     public static LayerMask GetMask(params int[] layerNumbers) =>
         LayerNumbersToMask(layerNumbers.ThrowIfNull(nameof(layerNumbers)));
 
-    public static LayerMask NamesToMask(params string[] layerNames) =>
-        LayerNumbersToMask([.. layerNames.Select(LayerTable.Named).Where(layer => layer != LayerTable.None)]);
+    /// <summary>A missing array is a null reference here; only <see cref="GetMask(int[])"/> names it.</summary>
+    public static LayerMask NamesToMask(params string[] layerNames)
+    {
+        LayerMask mask = default;
+        foreach (string name in layerNames)
+        {
+            int layer = LayerTable.Named(name);
+            mask = layer == LayerTable.None ? mask : mask.With(layer, included: true);
+        }
 
-    public static LayerMask LayerNumbersToMask(params int[] layerNumbers) =>
-        layerNumbers.Aggregate(default(LayerMask), (mask, layer) => mask.With(layer, included: true));
+        return mask;
+    }
+
+    /// <inheritdoc cref="NamesToMask"/>
+    public static LayerMask LayerNumbersToMask(params int[] layerNumbers)
+    {
+        LayerMask mask = default;
+        foreach (int layer in layerNumbers)
+        {
+            mask = mask.With(layer, included: true);
+        }
+
+        return mask;
+    }
 
     public static LayerMask AddToMask(this LayerMask mask, params string[] layerNames) =>
         mask | NamesToMask(layerNames);

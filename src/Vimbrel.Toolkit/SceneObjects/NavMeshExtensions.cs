@@ -19,22 +19,28 @@ public static class NavMeshExtensions
     public static float GetTimeToPass(this CornerPath path, float speed) =>
         path.GetLength() / speed + (path.Corners.Length - 1) * SecondsPerCorner;
 
-    /// <summary>The point at a fraction of the path's length.</summary>
+    /// <summary>The point at a fraction of the path's length, found by each piece's share of that length.</summary>
     public static Vector3 GetPointOnPath(this CornerPath path, float rate)
     {
+        // Worked in double: in single precision, the middle of a path whose pieces are 3 and 4 long lands 0.50000024
+        // rather than 0.5 along the second piece.
         var corners = path.Corners;
-        float left = Math.Clamp(rate, 0, 1) * path.GetLength();
+        double at = Math.Clamp(rate, 0, 1);
+        double total = path.GetLength();
+        double reached = 0;
         for (int i = 1; i < corners.Length; i++)
         {
-            float length = corners[i - 1].DistanceTo(corners[i]);
-            if (left <= length)
+            double share = corners[i - 1].DistanceTo(corners[i]) / total;
+            reached += share;
+            if (at <= reached)
             {
-                return Along(corners[i - 1], corners[i], left);
+                // A piece without length gives no number here, and is its own corner wherever it is held.
+                double t = 1 - (reached - at) / share;
+                return corners[i - 1] + (corners[i] - corners[i - 1]) * (float)(t > 0 ? Math.Min(t, 1) : 0);
             }
-
-            left -= length;
         }
 
+        // One corner, no length at all, or a rate a little beyond the shares as they add up.
         return corners[^1];
     }
 
@@ -60,7 +66,4 @@ public static class NavMeshExtensions
             travelled -= length;
         }
     }
-
-    private static Vector3 Along(Vector3 from, Vector3 to, float distance) =>
-        distance >= from.DistanceTo(to) ? to : Vector3.Lerp(from, to, distance / from.DistanceTo(to));
 }

@@ -29,6 +29,8 @@ public class ListTests
             ("ad", list => list.InsertRange(1, "bc"), "abcd"),
             ("abc", list => list.SetAtWrapped(-1, 'z'), "abz"),
             ("abab", list => ((IList)list).RemoveRangeUntyped("bz"), "aab"),
+            ("abc", list => ((IList)list).ReplaceUntyped("xy"), "xy"),
+            ("abc", list => ((IList)list).ReplaceUntyped((IList)list), ""),
             ("xyz", list => list.FillBy(i => (char)('a' + i)), "abc"),
         ];
 

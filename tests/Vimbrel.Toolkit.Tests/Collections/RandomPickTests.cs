@@ -172,6 +172,23 @@ public sealed class RandomPickTests : IDisposable
     }
 
     [Fact]
+    public void AnEmptyPickFailsOnTheContainersOwnAccess()
+    {
+        int[] array = [];
+        Func<int>[] arrayPicks =
+            [() => array.GetRandom(), () => array.AsEnumerable().GetRandom(), () => array.GetRandomElement()];
+        Func<int>[] otherPicks = [() => new List<int>().AsEnumerable().GetRandom(), () => Nothing().GetRandom()];
+
+        Assert.All(arrayPicks, pick => Assert.Throws<IndexOutOfRangeException>(() => pick()));
+        Assert.All(otherPicks, pick => Assert.Throws<ArgumentOutOfRangeException>(() => pick()));
+
+        static IEnumerable<int> Nothing()
+        {
+            yield break;
+        }
+    }
+
+    [Fact]
     public void TakingMoreThanThereAreFailsAfterTheDrawsBeforeIt()
     {
         Rng.Seed(5);

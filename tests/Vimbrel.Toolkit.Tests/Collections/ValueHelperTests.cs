@@ -28,15 +28,33 @@ public class ValueHelperTests
             Assert.Throws<ArgumentException>(() => Tab.Gems.ToByte()).Message);
     }
 
+    /// <summary>Integers compare as 1, 0 or -1; bytes and characters give the difference.</summary>
     [Theory]
+    [InlineData(5, 10, 1, true, true, true)]
     [InlineData(5, 10, 1, false, false, true)]
-    [InlineData(20, 1, 10, true, true, false)]
-    [InlineData(10, 1, 10, false, true, true)]
+    [InlineData(1, 10, 1, false, true, true)]
     [InlineData(10, 1, 10, true, false, false)]
     [InlineData(1, 1, 10, false, true, false)]
-    [InlineData(1, 10, 1, false, true, true)]
-    public void IsBetweenGoesByTheSignOfAComparison(byte x, byte a, byte b, bool withA, bool withB, bool expected) =>
-        Assert.Equal(expected, x.IsBetween(a, b, withA, withB));
+    [InlineData((byte)5, (byte)10, (byte)1, false, false, false)]
+    [InlineData((byte)20, (byte)1, (byte)10, true, true, false)]
+    [InlineData((byte)10, (byte)1, (byte)10, false, true, false)]
+    [InlineData((byte)10, (byte)1, (byte)10, true, false, false)]
+    [InlineData((byte)1, (byte)1, (byte)10, false, true, false)]
+    [InlineData((byte)1, (byte)10, (byte)1, false, true, false)]
+    [InlineData('b', 'a', 'c', false, false, true)]
+    [InlineData('b', 'c', 'b', true, true, true)]
+    [InlineData('b', 'c', 'a', true, true, false)]
+    [InlineData('c', 'a', 'e', true, true, false)]
+    public void IsBetweenTrustsOnlyComparisonsOfExactlyOne(
+        object x, object a, object b, bool withA, bool withB, bool expected) =>
+        Assert.Equal(
+            expected,
+            x switch
+            {
+                byte value => value.IsBetween((byte)a, (byte)b, withA, withB),
+                char value => value.IsBetween((char)a, (char)b, withA, withB),
+                _ => ((int)x).IsBetween((int)a, (int)b, withA, withB),
+            });
 
     [Fact]
     public void Membership()

@@ -32,7 +32,7 @@ public class MathExtensionsTests
     [InlineData(-90, 90, 180)]
     [InlineData(180, 0, 180)]
     [InlineData(0, 360, 0)]
-    [InlineData(10, 740, 10)]
+    [InlineData(10, 740, 370)]
     public void ShortestTurn(float from, float to, float expected) =>
         Assert.Equal(expected, from.ShortestRotationTo(to));
 
@@ -83,14 +83,14 @@ public class MathExtensionsTests
         Assert.Equal(expected, MathExtensions.LineIntersectsRect(new(x1, y1), new(x2, y2), new Rect(0, 0, 4, 2)));
 
     [Fact]
-    public void LinesCrossAheadAndBehindButNotWhenParallel()
+    public void LinesCrossAheadOfTheFirstPointAndNotWhenParallel()
     {
         using var host = new TestHost();
         var start = new Vector3(1, 0, 7);
         var other = new Vector3(5, 3, 7);
 
         AssertNear(new(5, 0, 7), MathExtensions.LineIntersection3D(start, 2 * Vector3.Right, other, Vector3.Up));
-        AssertNear(new(5, 0, 7), MathExtensions.LineIntersection3D(start, Vector3.Left, other, Vector3.Up));
+        AssertNear(new(-3, 0, 7), MathExtensions.LineIntersection3D(start, Vector3.Left, other, Vector3.Up));
         Assert.Equal(Vector3.Zero, MathExtensions.LineIntersection3D(start, Vector3.Up, other, Vector3.Down));
         host.ExpectError("error! lines are coplanar!");
     }

@@ -60,6 +60,7 @@ public class ScalarMathTests
     public void ClampsAndRangeTestsTreatTheirEndsAsDocumented()
     {
         Assert.Equal([3f, 1, 2, 1], [.. new[] { 5, 0, 2, float.NaN }.Select(x => MathX.Clamp(x, 3, 1))]);
+        Assert.Equal([0f, 10], [MathX.SuperLerp(0, 10, 0, 2, float.NaN), MathX.SuperLerp(0, 10, 2, 0, float.NaN)]);
         Assert.Equal([10f, -10, -90], [.. new[] { 370f, -370, -800 }.Select(x => MathX.ClampAngle(x, -90, 90))]);
         Assert.True(MathX.InRange01(0) && MathX.InRangeInclusive(1, 0, 1) && 1.InRange(1, 1));
         Assert.False(MathX.InRange01(1) || 2.InRange(0, 1));

@@ -38,6 +38,10 @@ public sealed class AssortedTests : SceneTest
         Assert.Equal(["Default"], mask.RemoveFromMask("UI").GetLayerNames());
         Assert.Equal(["UI"], LayerMaskExtension.Create(0, 1).Inverse().GetLayerNames());
         Assert.True(new SceneObject("last") { Layer = 31 }.IsInLayerMask(mask) && mask.Bits.MaskIncludes(31));
+        Assert.Throws<ArgumentNullException>("layerNumbers", () => LayerMaskExtension.GetMask((int[])null!));
+        Assert.All<Action>(
+            [() => LayerMaskExtension.NamesToMask(null!), () => LayerMaskExtension.LayerNumbersToMask(null!)],
+            call => Assert.Throws<NullReferenceException>(call));
 
         LayerTable.SetColliding(4, 0, collide: false);
         Assert.Equal((~16, ~1), (Make("a").GetCollisionMask().Bits, Make("b").GetCollisionMask(4).Bits));

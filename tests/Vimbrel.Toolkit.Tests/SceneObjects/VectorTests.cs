@@ -91,7 +91,7 @@ public sealed class VectorTests : SceneTest
         Near(Vector2.UnitY, Vector2.UnitX.Rotate(MathF.PI / 2));
         Near(V + Vector3.Right, V.AddZ(1).RotateAround(V, Quaternion.Euler(0, 90, 0)));
         Near(-1, MathX.AngleDirection(Vector3.Right, Vector3.Forward, Vector3.Up));
-        Near(0.5f, MathX.DotValueForNormalizedAngles(60));
+        Near(0.5f, MathX.DotValueForNormalizedAngles(MathF.PI / 3));
         Near(new Vector3(-1, 1, 0).Normalized, MathX.Slerp2D(Vector2.UnitY, -Vector2.UnitX, 0.5f) * Vector3.Up);
         Near(Vector3.Down, MathX.Slerp2D(Vector2.UnitY, -Vector2.UnitY, 7, usesRight: true) * Vector3.Right);
         Near(Quaternion.Around(V, 30) * 2, (Quaternion.Around(V, 90) * 8).Pow(1 / 3f));
@@ -163,6 +163,8 @@ public sealed class VectorTests : SceneTest
 
         Assert.Equal(2.5f, path.GetTimeToPass(7));
         Assert.Equal([default, new(3, 0.5f, 0), new(3, 4, 0)], new[] { -1, 0.5f, 2 }.Select(path.GetPointOnPath));
+        Assert.Equal(new(0, 9, 0), new CornerPath(new(7, 9, 0), new(-3, 9, 0)).GetPointOnPath(0.7f));
+        Assert.Equal([default, V], new[] { 0, 1f }.Select(new CornerPath(default, default, V).GetPointOnPath));
         Assert.Equal(
             [default, new(1, 0, 0), new(2, 0, 0), new(2.5f, 0, 0), new(2.5f, 1.5f, 0), new(2.5f, 2, 0)],
             new CornerPath(default, new(2.5f, 0, 0), new(2.5f, 2, 0)).GetPointsOnPath());
