@@ -1,17 +1,5 @@
 namespace Vimbrel.Desktop.Tests.Fixtures;
 
 /// <summary>A test that opens a real window. Without the tools for that it is skipped, except in CI.</summary>
-public sealed class WindowFactAttribute : FactAttribute
-{
-    private static readonly string[] Tools = ["Xvfb", "xdotool", "xclip", "openbox", "xprop", "xwininfo"];
-
-    public WindowFactAttribute()
-    {
-        string[] folders = Environment.GetEnvironmentVariable("PATH")?.Split(Path.PathSeparator) ?? [];
-        string[] missing = [.. Tools.Where(tool => !folders.Any(folder => File.Exists(Path.Combine(folder, tool))))];
-        if (missing.Length > 0 && Environment.GetEnvironmentVariable("CI") != "true")
-        {
-            Skip = $"Needs {string.Join(", ", missing)}, which .ci/run installs on Linux.";
-        }
-    }
-}
+public sealed class WindowFactAttribute()
+    : ToolFactAttribute("Xvfb", "xdotool", "xclip", "openbox", "xprop", "xwininfo");
