@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Reflection.PortableExecutable;
+using System.Text;
 using System.Xml.Linq;
 using SkiaSharp;
 using Vimbrel.Content.Art;
@@ -10,6 +11,10 @@ public sealed class PublishTests(PublishedBuilds published) : IClassFixture<Publ
 {
     private const int IconImage = 3;
     private const int IconGroup = 14;
+    private const int VersionInformation = 16;
+    private const int Manifest = 24;
+
+    private static readonly Version Version = typeof(DesktopApp).Assembly.GetName().Version!;
 
     [Fact]
     public void WindowsBuildIsAWindowedProgramWithTheGamesOwnIcon()
@@ -27,6 +32,30 @@ public sealed class PublishTests(PublishedBuilds published) : IClassFixture<Publ
     }
 
     [Fact]
+    public void WindowsBuildGivesItsNameVersionAndCopyright()
+    {
+        using var reader = new PEReader(File.OpenRead(Path.Combine(published.Windows, "vimbrel.exe")));
+        var resources = Resources(reader);
+
+        var (fixedVersion, strings) = VersionStrings(Assert.Single(resources[VersionInformation]));
+        Assert.Equal(Version.ToString(3), fixedVersion.ToString(3));
+        Assert.Equal("Vimbrel", strings["ProductName"]);
+        Assert.Equal("Vimbrel, an arcade flying game", strings["FileDescription"]);
+        Assert.Matches(@"^Copyright © 20\d\d \S", strings["LegalCopyright"]);
+        Assert.Contains("Vimbrel", strings["CompanyName"]);
+        Assert.StartsWith(Version.ToString(3), strings["FileVersion"]);
+        Assert.StartsWith(Version.ToString(3), strings["ProductVersion"]);
+
+        var manifest = XDocument.Parse(Encoding.UTF8.GetString(Assert.Single(resources[Manifest])).TrimStart('\uFEFF'));
+        XNamespace assembly = "urn:schemas-microsoft-com:asm.v1";
+        var identity = manifest.Root!.Element(assembly + "assemblyIdentity")!;
+        Assert.Equal("Vimbrel", identity.Attribute("name")?.Value);
+        Assert.Equal($"{Version.ToString(3)}.0", identity.Attribute("version")?.Value);
+        Assert.Equal("asInvoker", manifest.Descendants().Single(e => e.Name.LocalName == "requestedExecutionLevel")
+            .Attribute("level")?.Value);
+    }
+
+    [Fact]
     public void MacBuildIsAnApplicationBundleThatDescribesItself()
     {
         string contents = Path.Combine(published.Mac, "Vimbrel.app", "Contents");
@@ -39,7 +68,7 @@ public sealed class PublishTests(PublishedBuilds published) : IClassFixture<Publ
         Assert.Equal("Vimbrel", info["CFBundleName"]);
         Assert.Equal("APPL", info["CFBundlePackageType"]);
         Assert.Matches(@"^[a-z]+\.[a-z]+\.[A-Za-z]+$", info["CFBundleIdentifier"]);
-        Assert.Equal(typeof(DesktopApp).Assembly.GetName().Version!.ToString(3), info["CFBundleShortVersionString"]);
+        Assert.Equal(Version.ToString(3), info["CFBundleShortVersionString"]);
         Assert.Equal(info["CFBundleShortVersionString"], info["CFBundleVersion"]);
         Assert.Equal("true", info["NSHighResolutionCapable"]);
         Assert.Matches(@"^1\d\.\d+$", info["LSMinimumSystemVersion"]);
@@ -55,6 +84,240 @@ public sealed class PublishTests(PublishedBuilds published) : IClassFixture<Publ
         var largest = MacImages(icon).Single(image => image.Kind == "ic10");
         using var drawn = SKBitmap.Decode(largest.Data);
         Assert.Equal(1024, drawn.Width);
+    }
+
+    /// <summary>On the Mac's grid of icons the art keeps within 824 of 1024 pixels, centred, and leaves room.</summary>
+    [Fact]
+    public void MacIconKeepsTheLogoWithinTheGridOfTheMacsIcons()
+    {
+        string resources = Path.Combine(published.Mac, "Vimbrel.app", "Contents", "Resources");
+        var images = MacImages(File.ReadAllBytes(Path.Combine(resources, "vimbrel.icns")))
+            .Select(image => SKBitmap.Decode(image.Data)).ToArray();
+
+        Assert.Equal([16, 32, 64, 128, 256, 512, 1024], images.Select(image => image.Width).Distinct().Order());
+        Assert.All(images, image =>
+        {
+            float margin = image.Width * 100f / 1024;
+            var painted = Painted(image);
+            Assert.All([painted.Left, painted.Top, image.Width - painted.Right, image.Height - painted.Bottom],
+                side => Assert.InRange(side, margin - 1, margin + 1));
+        });
+
+        var logo = Pictures.Get("app-icon");
+        SKRect art;
+        using (var filling = Drawn(logo, 1024))
+        {
+            art = Painted(filling);
+        }
+
+        using var onTheGrid = new SKBitmap(1024, 1024, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using (var canvas = new SKCanvas(onTheGrid))
+        {
+            canvas.Clear();
+            canvas.Translate(512, 512);
+            canvas.Scale(824 / Math.Max(art.Width, art.Height));
+            canvas.Translate(-art.MidX, -art.MidY);
+            canvas.Scale(1024 / logo.Size.X, 1024 / logo.Size.Y);
+            logo.Drawing!.Invoke(canvas);
+        }
+
+        Assert.InRange(Difference(images.Single(image => image.Width == 1024), onTheGrid), 0, 2);
+        Assert.All(images, image => image.Dispose());
+    }
+
+    [Fact]
+    public void LinuxBuildHoldsADesktopEntryAndTheLogoAsIcons()
+    {
+        var entry = DesktopEntry(File.ReadAllLines(Path.Combine(published.Linux, "vimbrel.desktop")));
+
+        Assert.Equal("Vimbrel", entry["Name"]);
+        Assert.NotEmpty(entry["Comment"]);
+        Assert.Equal("vimbrel", entry["Exec"]);
+        Assert.Equal("false", entry["Terminal"]);
+        Assert.Equal("Game;ArcadeGame;", entry["Categories"]);
+        Assert.Equal("vimbrel", entry["StartupWMClass"]);
+        foreach (int side in (int[])[128, 256, 512])
+        {
+            string folder = Path.Combine(published.Linux, "icons", "hicolor", $"{side}x{side}", "apps");
+            using var image = SKBitmap.Decode(Path.Combine(folder, $"{entry["Icon"]}.png"));
+            Assert.Equal((side, side), (image.Width, image.Height));
+            Assert.InRange(Difference(image, Drawn(Pictures.Get("app-icon"), side)), 0, 2);
+        }
+    }
+
+    /// <summary>
+    /// The script sets the entry to start the program where the folder is, which may be any name at all. In the line
+    /// that starts it, a path is quoted, escaped there, and escaped again as a value.
+    /// </summary>
+    [Fact]
+    public void MenuScriptAddsTheEntryForTheProgramInItsFolderAndTheIcons()
+    {
+        var (folder, data) = AddToMenu("added");
+
+        string[] published = File.ReadAllLines(Path.Combine(folder, "vimbrel.desktop"));
+        string[] added = File.ReadAllLines(Path.Combine(data, "applications", "vimbrel.desktop"));
+        Assert.Equal(published.Where(NotExec), added.Where(NotExec));
+        Assert.Equal([Path.Combine(folder, "vimbrel")], CommandLine(DesktopEntry(added)["Exec"]));
+        foreach (string icon in Directory.EnumerateFiles(folder, "*.png", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(data, Path.GetRelativePath(folder, icon));
+            Assert.Equal(File.ReadAllBytes(icon), File.ReadAllBytes(copy));
+        }
+    }
+
+    [ToolFact("desktop-file-validate")]
+    public void DesktopEntriesPassTheDesktopsOwnCheck()
+    {
+        var (folder, data) = AddToMenu("checked");
+
+        Assert.All([Path.Combine(folder, "vimbrel.desktop"), Path.Combine(data, "applications", "vimbrel.desktop")],
+            entry =>
+            {
+                using var check = new ChildProcess(["desktop-file-validate", entry]);
+                int code = check.WaitForExit();
+                Assert.True(code == 0 && check.Output.Length == 0, string.Join('\n', check.Output));
+            });
+    }
+
+    /// <summary>Copies the Linux build to a folder with every kind of character that a desktop entry escapes.</summary>
+    private (string Folder, string Data) AddToMenu(string name)
+    {
+        string scratch = published.Scratch(name);
+        string folder = Path.Combine(scratch, "Games \\ \"100%\" $HOME `date`", "vimbrel");
+        foreach (string file in Directory.EnumerateFiles(published.Linux, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(folder, Path.GetRelativePath(published.Linux, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+
+        string data = Path.Combine(scratch, "data");
+        using var script = new ChildProcess(
+            [Path.Combine(folder, "add-to-menu.sh")], new Dictionary<string, string?> { ["XDG_DATA_HOME"] = data });
+        script.WaitForSuccess();
+        return (folder, data);
+    }
+
+    private static bool NotExec(string line) => !line.StartsWith("Exec=", StringComparison.Ordinal);
+
+    private static Dictionary<string, string> DesktopEntry(string[] lines)
+    {
+        Assert.Equal("[Desktop Entry]", lines[0]);
+        return lines.Skip(1).Select(line => line.Split('=', 2)).ToDictionary(pair => pair[0], pair => pair[1]);
+    }
+
+    /// <summary>The words of a desktop entry's Exec value: first its escapes as a value, then its quotes.</summary>
+    private static List<string> CommandLine(string value)
+    {
+        var escapes = new Dictionary<char, char>
+        {
+            ['s'] = ' ', ['n'] = '\n', ['t'] = '\t', ['r'] = '\r', ['\\'] = '\\',
+        };
+        var text = new StringBuilder();
+        for (int i = 0; i < value.Length; i++)
+        {
+            char unescaped = value[i];
+            Assert.True(unescaped != '\\' || escapes.TryGetValue(value[++i], out unescaped), $"A stray \\ in {value}");
+            text.Append(unescaped);
+        }
+
+        var words = new List<string>();
+        var word = new StringBuilder();
+        bool quoted = false;
+        for (int i = 0; i < text.Length; i++)
+        {
+            char c = text[i];
+            if (c == '"')
+            {
+                quoted = !quoted;
+            }
+            else if (quoted && c == '\\')
+            {
+                Assert.Contains(text[++i], "\"`$\\");
+                word.Append(text[i]);
+            }
+            else if (c == '%')
+            {
+                Assert.Equal('%', text[++i]);
+                word.Append('%');
+            }
+            else if (c == ' ' && !quoted)
+            {
+                words.Add(word.ToString());
+                word.Clear();
+            }
+            else
+            {
+                Assert.False(!quoted && "\t\n\"'\\><~|&;$*?#()`".Contains(c), $"{c} stands outside quotes in {value}");
+                word.Append(c);
+            }
+        }
+
+        Assert.False(quoted, $"A quote is left open in {value}");
+        words.Add(word.ToString());
+        return words;
+    }
+
+    /// <summary>The version in the file's fixed information, and its strings, of the first language.</summary>
+    private static (Version Fixed, Dictionary<string, string> Strings) VersionStrings(byte[] data)
+    {
+        var strings = new Dictionary<string, string>();
+        Version? fixedVersion = null;
+        Block(0, 0);
+        return (fixedVersion!, strings);
+
+        // Each block has its length, its value's length and kind, a name, then its value and the blocks inside it.
+        void Block(int at, int depth)
+        {
+            int length = Word(at), valueLength = Word(at + 2);
+            bool text = Word(at + 4) == 1;
+            int nameEnd = at + 6;
+            while (Word(nameEnd) != 0)
+            {
+                nameEnd += 2;
+            }
+
+            string name = Encoding.Unicode.GetString(data, at + 6, nameEnd - at - 6);
+            int value = Aligned(nameEnd + 2), valueEnd = value + (text ? 2 * valueLength : valueLength);
+            if (depth == 0)
+            {
+                Assert.Equal("VS_VERSION_INFO", name);
+                Assert.Equal(0xFEEF04BDu, BinaryPrimitives.ReadUInt32LittleEndian(data.AsSpan(value)));
+                fixedVersion = new Version(Word(value + 10), Word(value + 8), Word(value + 14), Word(value + 12));
+            }
+            else if (depth == 3 && text)
+            {
+                strings.TryAdd(name, Encoding.Unicode.GetString(data, value, valueEnd - value).TrimEnd('\0'));
+            }
+
+            for (int inner = Aligned(valueEnd); inner < at + length; inner = Aligned(inner + Word(inner)))
+            {
+                Block(inner, depth + 1);
+            }
+        }
+
+        int Word(int at) => BinaryPrimitives.ReadUInt16LittleEndian(data.AsSpan(at));
+
+        static int Aligned(int at) => (at + 3) & ~3;
+    }
+
+    /// <summary>The smallest rectangle that holds every pixel that is not wholly transparent.</summary>
+    private static SKRect Painted(SKBitmap image)
+    {
+        var (left, top, right, bottom) = (image.Width, image.Height, 0, 0);
+        for (int y = 0; y < image.Height; y++)
+        {
+            for (int x = 0; x < image.Width; x++)
+            {
+                if (image.GetPixel(x, y).Alpha > 0)
+                {
+                    (left, top) = (Math.Min(left, x), Math.Min(top, y));
+                    (right, bottom) = (Math.Max(right, x + 1), Math.Max(bottom, y + 1));
+                }
+            }
+        }
+
+        return new SKRect(left, top, right, bottom);
     }
 
     /// <summary>The data of each resource by its type, from the tree of folders that Windows reads them from.</summary>

@@ -195,6 +195,18 @@ public sealed class WindowTests
         Assert.InRange(inside[2] * 9 - inside[3] * 16, -16, 16);
     }
 
+    [WindowFact]
+    public void WindowGivesTheClassThatItsDesktopEntryNames()
+    {
+        using var desktop = new VirtualDesktop();
+        LaunchEcho(desktop);
+        var search = desktop.Start("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Vimbrel$");
+        string window = search.WaitFor("");
+
+        string names = desktop.Start("xprop", "-id", window, "WM_CLASS").WaitFor("WM_CLASS(STRING) =");
+        Assert.Equal("\"vimbrel\"", names.Split(", ")[^1]);
+    }
+
     private static ChildProcess LaunchEcho(VirtualDesktop desktop)
     {
         var probe = desktop.Launch(Programs.Probe, "--scene", "Echo");

@@ -4,16 +4,22 @@ using Vimbrel.PictureCompiler;
 
 // Turns each SVG file below a folder into a recorded Skia picture. Reading SVG in the game itself would cost it a fifth
 // of a second at every start, and many megabytes. With "icon", it draws one SVG file as the icon file that a desktop
-// shows for the program.
+// shows for the program, or as a PNG image of the side given.
 if (args is ["icon", var picture, var iconFile])
 {
     return AppIcon.Write(picture, iconFile);
+}
+
+if (args is ["icon", var image, var pngFile, var given] && int.TryParse(given, out int side) && side > 0)
+{
+    return AppIcon.Write(image, pngFile, side);
 }
 
 if (args is not [var sourceFolder, var targetFolder])
 {
     Console.Error.WriteLine("usage: Vimbrel.PictureCompiler SOURCE_FOLDER TARGET_FOLDER");
     Console.Error.WriteLine("       Vimbrel.PictureCompiler icon SVG_FILE TARGET_FILE.ico|TARGET_FILE.icns");
+    Console.Error.WriteLine("       Vimbrel.PictureCompiler icon SVG_FILE TARGET_FILE.png SIDE");
     return 2;
 }
 

@@ -159,6 +159,12 @@ internal sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
+        // The desktop entry is found by this name, whatever the program file is called, so the window gets its icon.
+        if (OperatingSystem.IsLinux())
+        {
+            SDL_SetHint(SDL_HINT_APP_ID, "vimbrel");
+        }
+
         // Looking for a Wayland that is not there prints an error of its own.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
         {

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Vimbrel.Desktop.Tests.Fixtures;
 
-/// <summary>The game published for Windows and for macOS, once for all the tests that look at the result.</summary>
+/// <summary>The game published for each desktop, once for all the tests that look at the result.</summary>
 public sealed class PublishedBuilds : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
@@ -14,13 +14,18 @@ public sealed class PublishedBuilds : IDisposable
         string project = Path.Combine(RepositoryFolder(), "src", "Vimbrel.Desktop");
 
         // Each in a build folder of its own, so that neither the two nor the tree's own build share files on the way.
-        string[] runtimes = ["win-x64", "osx-arm64"];
+        string[] runtimes = ["win-x64", "osx-arm64", "linux-x64"];
         Task.WaitAll([.. runtimes.Select(runtime => Task.Run(() => Publish(project, runtime)))]);
     }
 
     public string Windows => Path.Combine(folder, "win-x64");
 
     public string Mac => Path.Combine(folder, "osx-arm64");
+
+    public string Linux => Path.Combine(folder, "linux-x64");
+
+    /// <summary>A folder of the test's own, removed with the builds.</summary>
+    public string Scratch(string name) => Directory.CreateDirectory(Path.Combine(folder, "scratch", name)).FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
