@@ -111,11 +111,14 @@ public sealed class RadarSystem : Behaviour
     /// <summary>The direction on screen in which to steer for a point that is out of view.</summary>
     private Vector2 WayTo(Vector3 point, Transform eye)
     {
-        // The way to what lies behind is a turn, never a dive, so all of the level distance counts as sideways.
+        // The way to what lies behind is a turn, never a dive, so all of the level distance counts as sideways. Its up
+        // is the picture's own abeam, where it meets the way to what lies ahead, and turns to the world's dead behind.
         var local = eye.InverseTransformPoint(point);
+        float level = float.Hypot(local.X, local.Z);
+        float behind = local.Z < 0 ? -local.Z / level : 0;
         var way = local.Z > 0
             ? local.XY with { X = side * MathF.Abs(local.X) }
-            : new Vector2(side * float.Hypot(local.X, local.Z), point.Y - eye.Position.Y);
+            : new Vector2(side * level, float.Lerp(local.Y, point.Y - eye.Position.Y, behind));
         return way == Vector2.Zero ? new Vector2(side, 0) : way.Normalized;
     }
 

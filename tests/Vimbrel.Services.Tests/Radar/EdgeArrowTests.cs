@@ -102,10 +102,12 @@ public sealed class EdgeArrowTests : IDisposable
     // The goal goes round a degree at a time, one way round and then the other. Crossing dead behind, the arrow goes
     // over to the other side once; at every other step it moves along the edge, or round a piece, by a little.
     [Theory]
-    [InlineData("level", 0, 0)]
-    [InlineData("above", 260, 0)]
-    [InlineData("below", -200, 0)]
-    public void AsTheGoalGoesRoundTheArrowMovesOnByALittleAtEachStep(string where, float height, float lag)
+    [InlineData("level", 0, 0, 0)]
+    [InlineData("above", 260, 0, 0)]
+    [InlineData("below", -200, 0, 0)]
+    [InlineData("level, in a turn that leans the camera", 0, 8, 7)]
+    [InlineData("above, in a turn that leans the camera", 260, -8, -7)]
+    public void AsTheGoalGoesRoundTheArrowMovesOnByALittleAtEachStep(string where, float height, float lag, float lean)
     {
         // In units of the HUD. Jumping from one way round a piece to the other moves it ten times as far.
         const float MostPerDegree = 20;
@@ -119,7 +121,7 @@ public sealed class EdgeArrowTests : IDisposable
                 for (int degree = 0; degree <= 360; degree++)
                 {
                     float bearing = (turn * degree + 540) % 360 - 180;
-                    Fly(bearing, 300, height, lag);
+                    Fly(bearing, 300, height, lag, lean);
                     if (!arrow.SceneObject.IsActive || arrow.LocalScale.X != 1)
                     {
                         last = null;
@@ -193,11 +195,12 @@ public sealed class EdgeArrowTests : IDisposable
         Assert.True(arrow.SceneObject.IsActive);
     }
 
-    private void Fly(float bearing, float distance, float height, float lag)
+    /// <param name="lean">The camera's own lean into the turn.</param>
+    private void Fly(float bearing, float distance, float height, float lag, float lean = 0)
     {
         aircraft.Position = new Vector3(40, 120, -70);
         aircraft.Rotation = Quaternion.Euler(0, Heading, lag * 6);
-        camera.Transform.Rotation = Quaternion.Euler(12, Heading + lag, 0);
+        camera.Transform.Rotation = Quaternion.Euler(12, Heading + lag, -lean);
         camera.Transform.Position = aircraft.Position - camera.Transform.Forward * 14;
         var (east, north) = MathF.SinCos((Heading + bearing) * Angles.ToRadians);
         goal.Transform.Position = aircraft.Position + new Vector3(east * distance, height, north * distance);
