@@ -13,6 +13,9 @@ public sealed class RadarSystem : Behaviour
     /// <summary>Room left between the arrow and the pieces that it keeps clear of, in units of its parent.</summary>
     private const float Gap = 8;
 
+    /// <summary>Up to this many pieces to keep clear of are measured on the stack.</summary>
+    private const int MostPieces = 16;
+
     /// <summary>
     /// How far past the line through the player's tail and nose a goal must be, in degrees, before the arrow moves to
     /// its other side: the line itself gives no side, and a goal almost dead behind would have it flit.
@@ -41,8 +44,8 @@ public sealed class RadarSystem : Behaviour
     public float MapSpan { get; init; }
 
     /// <summary>
-    /// Drawn pointing up. Its middle goes where the way from the middle of its parent meets the parent's edge, moved
-    /// along the edge to clear <see cref="KeepClearOf"/>.
+    /// Drawn pointing up. Its middle goes where the way from the middle of its parent meets the parent's edge, or round
+    /// the pieces of <see cref="KeepClearOf"/> that cover that.
     /// </summary>
     public required RectTransform Arrow { get; init; }
 
@@ -108,11 +111,14 @@ public sealed class RadarSystem : Behaviour
     /// <summary>The direction on screen in which to steer for a point that is out of view.</summary>
     private Vector2 WayTo(Vector3 point, Transform eye)
     {
-        // The way to what lies behind is a turn, never a dive, so all of the level distance counts as sideways.
+        // The way to what lies behind is a turn, never a dive, so all of the level distance counts as sideways. Its up
+        // is the picture's own abeam, where it meets the way to what lies ahead, and turns to the world's dead behind.
         var local = eye.InverseTransformPoint(point);
+        float level = float.Hypot(local.X, local.Z);
+        float behind = local.Z < 0 ? -local.Z / level : 0;
         var way = local.Z > 0
             ? local.XY with { X = side * MathF.Abs(local.X) }
-            : new Vector2(side * float.Hypot(local.X, local.Z), point.Y - eye.Position.Y);
+            : new Vector2(side * level, float.Lerp(local.Y, point.Y - eye.Position.Y, behind));
         return way == Vector2.Zero ? new Vector2(side, 0) : way.Normalized;
     }
 
@@ -137,70 +143,28 @@ public sealed class RadarSystem : Behaviour
 
     /// <summary>
     /// On the screen, where the arrow's middle goes for a way that points out of view: where the way meets the edge of
-    /// the arrow's area, moved along that edge past any piece that it would cover, by the shorter way that stays on
-    /// the edge.
+    /// the arrow's area, or, where pieces cover that, on the way round them that stays off them.
     /// </summary>
     private Vector2 AtEdge(Vector2 way)
     {
         var area = ((RectTransform)Arrow.Parent!).ScreenRect;
-        var half = area.Size / 2;
-        bool onSide = MathF.Abs(way.X) * half.Y >= MathF.Abs(way.Y) * half.X;
-        var at = area.Center + way * (onSide ? half.X / MathF.Abs(way.X) : half.Y / MathF.Abs(way.Y));
-        int along = onSide ? 1 : 0;
 
         // The arrow turns, so it keeps clear by the circle around it.
         float units = area.Width / Math.Max(((RectTransform)Arrow.Parent).Size.X, 1e-6f);
-        float clearance = (Arrow.Size.Length() / 2 + Gap) * units;
-        var (up, down) = (Slide(at, along, 1, clearance, area), Slide(at, along, -1, clearance, area));
-        return (up, down) switch
+        var clearance = new Vector2((Arrow.Size.Length() / 2 + Gap) * units);
+        Span<Rect> zones = KeepClearOf.Count <= MostPieces ? stackalloc Rect[MostPieces] : new Rect[KeepClearOf.Count];
+        int count = 0;
+        foreach (var piece in KeepClearOf)
         {
-            ({ } a, { } b) => Vector2.DistanceSquared(a, at) <= Vector2.DistanceSquared(b, at) ? a : b,
-            ({ } a, null) => a,
-            (null, { } b) => b,
-            _ => at,
-        };
-    }
-
-    /// <summary>Moves a point along one axis until it clears every piece; null if it leaves the area first.</summary>
-    private Vector2? Slide(Vector2 at, int along, float direction, float clearance, Rect area)
-    {
-        for (int pass = 0; pass <= KeepClearOf.Count; pass++)
-        {
-            bool moved = false;
-            foreach (var piece in KeepClearOf)
+            if (piece.SceneObject.IsActive)
             {
                 var box = piece.ScreenRect;
-                var (min, max) = (box.Min - new Vector2(clearance), box.Max + new Vector2(clearance));
-                if (piece.SceneObject.IsActive && Inside(at, min, max))
-                {
-                    at = With(at, along, direction > 0 ? max[along] : min[along]);
-                    moved = true;
-                }
-            }
-
-            if (at[along] < area.Min[along] - 0.5f || at[along] > area.Max[along] + 0.5f)
-            {
-                return null;
-            }
-
-            if (!moved)
-            {
-                return at;
+                zones[count++] = Rect.Between(box.Min - clearance, box.Max + clearance);
             }
         }
 
-        return null;
+        return new RimPath(area, zones[..count]).Toward(way);
     }
-
-    private static bool Inside(Vector2 point, Vector2 min, Vector2 max)
-    {
-        const float Touching = 0.01f;
-        return point.X > min.X + Touching && point.X < max.X - Touching && point.Y > min.Y + Touching
-            && point.Y < max.Y - Touching;
-    }
-
-    private static Vector2 With(Vector2 point, int axis, float value) =>
-        axis == 0 ? point with { X = value } : point with { Y = value };
 
     private void PlaceBlip(RadarMarker marker, Vector3 center, float heading)
     {

@@ -137,6 +137,7 @@ public sealed class ArcadeJourneys : IDisposable
         foreach (var (wide, tall) in (ReadOnlySpan<(int, int)>)[(1280, 720), (1024, 768), (2560, 1080)])
         {
             game.Resize(wide, tall);
+            Vector2? last = null;
             for (int frame = 0; frame < 600; frame++)
             {
                 // Up the spiral, and down again, so that the hoop is seen below and above.
@@ -148,6 +149,12 @@ public sealed class ArcadeJourneys : IDisposable
                     atEdge++;
                     AssertAtTheEdgeAndClear(arrow, pieces);
                     AssertOnTheHoopsSide(arrow);
+                    AssertMovedOnALittle(arrow, last);
+                    last = arrow.Position.XY;
+                }
+                else
+                {
+                    last = null;
                 }
             }
         }
@@ -169,6 +176,21 @@ public sealed class ArcadeJourneys : IDisposable
         }
     }
 
+    /// <summary>
+    /// From one frame to the next, unless it went over to the hoop's other side. Going round a piece in a corner by
+    /// the other way would move it about ten times as far.
+    /// </summary>
+    private static void AssertMovedOnALittle(RectTransform arrow, Vector2? last)
+    {
+        var at = arrow.Position.XY;
+        float middle = Runtime.Current.ScreenSize.X / 2;
+        if (last is { } before && MathF.Sign(before.X - middle) == MathF.Sign(at.X - middle))
+        {
+            float moved = Vector2.Distance(before, at) / arrow.FindInParents<Canvas>()!.ScaleFactor;
+            Assert.True(moved < 80, $"The arrow jumped from {before} to {at}.");
+        }
+    }
+
     private static IEnumerable<RectTransform> Named(Transform under, string[] names) =>
         under.Children.SelectMany(child => names.Contains(child.SceneObject.Name)
             ? [(RectTransform)child]
@@ -179,17 +201,23 @@ public sealed class ArcadeJourneys : IDisposable
         var screen = Runtime.Current.ScreenSize;
         float units = arrow.FindInParents<Canvas>()!.ScaleFactor;
         var at = arrow.Position.XY;
-
-        // Its middle is the arrow's half and the HUD's margin from the edge, or the banner's strip from the bottom.
-        float fromEdge = MathF.Min(MathF.Min(at.X, screen.X - at.X), MathF.Min(at.Y - 32 * units, screen.Y - at.Y));
-        Assert.True(fromEdge < 55 * units, $"The arrow at {at} stands {fromEdge / units} inside the edge.");
+        float needed = arrow.Size.Length() / 2 * units;
+        float fromPiece = float.PositiveInfinity;
         foreach (var piece in pieces.Where(piece => piece.SceneObject.IsActive))
         {
             var box = piece.ScreenRect;
             var nearest = Vector2.Clamp(at, box.Min, box.Max);
             float clear = MathF.Max(MathF.Abs(at.X - nearest.X), MathF.Abs(at.Y - nearest.Y));
-            Assert.True(clear > arrow.Size.Length() / 2 * units - 0.5f, $"The arrow at {at} covers {piece.Name}.");
+            Assert.True(clear > needed - 0.5f, $"The arrow at {at} covers {piece.Name}.");
+            fromPiece = MathF.Min(fromPiece, clear);
         }
+
+        // Its middle is the arrow's half and the HUD's margin from the edge, or the banner's strip from the bottom;
+        // where a piece stands there, it goes round the piece, as near to it as it may come.
+        float fromEdge = MathF.Min(MathF.Min(at.X, screen.X - at.X), MathF.Min(at.Y - 32 * units, screen.Y - at.Y));
+        Assert.True(
+            fromEdge < 55 * units || fromPiece < needed * 1.25f,
+            $"The arrow at {at} stands {fromEdge / units} inside the edge, and {fromPiece / units} from the HUD.");
     }
 
     [Fact]

@@ -99,6 +99,67 @@ public sealed class EdgeArrowTests : IDisposable
         }
     }
 
+    // The goal goes round a degree at a time, one way round and then the other. Crossing dead behind, the arrow goes
+    // over to the other side once; at every other step it moves along the edge, or round a piece, by a little.
+    [Theory]
+    [InlineData("level", 0, 0, 0)]
+    [InlineData("above", 260, 0, 0)]
+    [InlineData("below", -200, 0, 0)]
+    [InlineData("level, in a turn that leans the camera", 0, 8, 7)]
+    [InlineData("above, in a turn that leans the camera", 260, -8, -7)]
+    public void AsTheGoalGoesRoundTheArrowMovesOnByALittleAtEachStep(string where, float height, float lag, float lean)
+    {
+        // In units of the HUD. Jumping from one way round a piece to the other moves it ten times as far.
+        const float MostPerDegree = 20;
+        foreach (var (wide, tall) in (ReadOnlySpan<(int, int)>)[(1280, 720), (1024, 768), (2560, 1080)])
+        {
+            host.Resize(wide, tall);
+            float units = area.ScreenRect.Width / area.Size.X;
+            foreach (int turn in (ReadOnlySpan<int>)[1, -1])
+            {
+                var (last, steps, crossings) = ((Vector2?)null, 0, 0);
+                for (int degree = 0; degree <= 360; degree++)
+                {
+                    float bearing = (turn * degree + 540) % 360 - 180;
+                    Fly(bearing, 300, height, lag, lean);
+                    if (!arrow.SceneObject.IsActive || arrow.LocalScale.X != 1)
+                    {
+                        last = null;
+                        continue;
+                    }
+
+                    string here = $"{where}, at {bearing} degrees, at {wide}x{tall}";
+                    AssertAtTheEdge(here);
+                    float across = ArrowAt.X - Middle.X;
+                    Assert.True(MathF.Abs(ArrowPoints.X) < 0.01f || MathF.Sign(ArrowPoints.X) == MathF.Sign(across), here);
+                    if (MathF.Abs(bearing) is > 5 and < 175)
+                    {
+                        Assert.True(MathF.Sign(across) == MathF.Sign(bearing), $"{here}: the arrow is on the other side.");
+                        Assert.True(MathF.Sign(BlipX) == MathF.Sign(bearing), $"{here}: the radar disagrees.");
+                    }
+
+                    if (last is { } before)
+                    {
+                        steps++;
+                        float moved = Vector2.Distance(before, ArrowAt) / units;
+                        if (MathF.Abs(bearing) > 170 && MathF.Sign(before.X - Middle.X) != MathF.Sign(across))
+                        {
+                            crossings++;
+                        }
+                        else
+                        {
+                            Assert.True(moved <= MostPerDegree, $"{here}: the arrow jumped from {before} to {ArrowAt}.");
+                        }
+                    }
+
+                    last = ArrowAt;
+                }
+
+                Assert.True(steps > 120 && crossings == 1, $"{where}: {steps} steps at the edge, {crossings} crossings.");
+            }
+        }
+    }
+
     [Fact]
     public void AGoalAlmostDeadBehindKeepsTheArrowOnOneSideUntilItIsClearlyOnTheOther()
     {
@@ -134,11 +195,12 @@ public sealed class EdgeArrowTests : IDisposable
         Assert.True(arrow.SceneObject.IsActive);
     }
 
-    private void Fly(float bearing, float distance, float height, float lag)
+    /// <param name="lean">The camera's own lean into the turn.</param>
+    private void Fly(float bearing, float distance, float height, float lag, float lean = 0)
     {
         aircraft.Position = new Vector3(40, 120, -70);
         aircraft.Rotation = Quaternion.Euler(0, Heading, lag * 6);
-        camera.Transform.Rotation = Quaternion.Euler(12, Heading + lag, 0);
+        camera.Transform.Rotation = Quaternion.Euler(12, Heading + lag, -lean);
         camera.Transform.Position = aircraft.Position - camera.Transform.Forward * 14;
         var (east, north) = MathF.SinCos((Heading + bearing) * Angles.ToRadians);
         goal.Transform.Position = aircraft.Position + new Vector3(east * distance, height, north * distance);
@@ -153,7 +215,10 @@ public sealed class EdgeArrowTests : IDisposable
         return piece;
     }
 
-    /// <summary>On the area's rim, and never over a piece of the HUD.</summary>
+    /// <summary>
+    /// On the area's rim, or where a piece of the HUD covers that, on the way round the piece, as near to it as the
+    /// arrow may come. Never over a piece.
+    /// </summary>
     private void AssertAtTheEdge(string where)
     {
         var (at, box) = (ArrowAt, area.ScreenRect);
@@ -161,16 +226,19 @@ public sealed class EdgeArrowTests : IDisposable
         float fromRim = MathF.Min(
             MathF.Min(MathF.Abs(at.X - box.Min.X), MathF.Abs(at.X - box.Max.X)),
             MathF.Min(MathF.Abs(at.Y - box.Min.Y), MathF.Abs(at.Y - box.Max.Y)));
-        Assert.True(
-            Vector2.Distance(at, inside) < 0.5f && fromRim < 0.5f, $"{where}: the arrow at {at} is off the edge.");
-
         float needed = arrow.Size.Length() / 2 * box.Width / area.Size.X;
+        float fromPiece = float.PositiveInfinity;
         foreach (var piece in pieces)
         {
             var rim = piece.ScreenRect;
             var nearest = Vector2.Clamp(at, rim.Min, rim.Max);
             float clear = MathF.Max(MathF.Abs(at.X - nearest.X), MathF.Abs(at.Y - nearest.Y));
             Assert.True(clear >= needed - 0.5f, $"{where}: the arrow covers a piece of the HUD.");
+            fromPiece = MathF.Min(fromPiece, clear);
         }
+
+        Assert.True(
+            Vector2.Distance(at, inside) < 0.5f && (fromRim < 0.5f || fromPiece < needed * 1.25f),
+            $"{where}: the arrow at {at} is off the edge.");
     }
 }
