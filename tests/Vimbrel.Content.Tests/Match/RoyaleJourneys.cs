@@ -64,6 +64,47 @@ public sealed class RoyaleJourneys
         Assert.InRange(fullest, size == 15 ? 0 : 0.99f, 1.001f);
     }
 
+    /// <remarks>
+    /// With each of these names on the board, the size that the names share used to change in its last digits from
+    /// frame to frame, and so did the picture, which was then drawn again and again.
+    /// </remarks>
+    [Theory]
+    [InlineData("Captain Skylark", false)]
+    [InlineData("Captain Skylark", true)]
+    [InlineData("Oberon Thunderclap", true)]
+    public void APausedMatchShowsOneStillPictureAlsoAfterAResizeAnAppOpenAdAndALossOfFocus(
+        string player, bool leavesFirst)
+    {
+        using var game = TestGame.AtMainMenu();
+        PlayerProfile.Instance.SetPlayerName(player);
+        game.StartMatch(GameManager.RoyaleScene);
+        game.StepSeconds(4);
+        if (leavesFirst)
+        {
+            game.Resize(1920, 1080);
+            game.Send(HostEventKind.Minimised);
+            game.Send(HostEventKind.Restored);
+            Assert.True(game.IsAdShowing);
+            game.Send(HostEventKind.FocusLost);
+            game.StepSeconds(1);
+            game.Send(HostEventKind.FocusGained);
+            game.StepUntil(() => !game.IsAdShowing);
+        }
+
+        game.Press(Key.Escape);
+        Assert.True(game.Shows("Paused"));
+
+        // The pause panel springs open, and the ad's curtain clears.
+        game.StepSeconds(1);
+        var shown = new ShownPicture();
+        shown.Remember(game.Runtime.Draw());
+        for (int frame = 1; frame <= 60; frame++)
+        {
+            game.Step();
+            Assert.True(shown.Matches(game.Runtime.Draw()), $"The picture changed in frame {frame} of the pause.");
+        }
+    }
+
     [Fact]
     public void AnArrowLeadsBackOnlyWhenThePlayerHasLeftTheCoins()
     {

@@ -11,6 +11,9 @@ internal sealed class ScoreRow : Behaviour
 {
     private const float NameSize = 15;
 
+    /// <summary>Sizes of type that differ by less than this look alike.</summary>
+    private const float SizeTolerance = 0.01f;
+
     private Label line = null!;
     private Label place = null!;
     private Label name = null!;
@@ -24,7 +27,7 @@ internal sealed class ScoreRow : Behaviour
     protected override void OnLateUpdate()
     {
         place.SetNumber(Transform.SiblingIndex + 1);
-        name.FontSize = SharedNameSize(Transform.Parent!);
+        ShareNameSize(Transform.Parent!);
         if (line.Text == shown)
         {
             return;
@@ -56,10 +59,28 @@ internal sealed class ScoreRow : Behaviour
     }
 
     /// <summary>
-    /// The names on the board share one size of type, so that the rows look even: the largest at which the longest
-    /// of them fits.
+    /// Gives the names on the board one size of type, so that the rows look even: the largest at which the longest
+    /// of them fits. The room that a name is given moves with its size in the last digits, so the size moves only
+    /// when the fit has moved by more than can be seen: chasing those digits would set the type anew, and so make a
+    /// new picture, in every frame.
     /// </summary>
-    private static float SharedNameSize(Transform board)
+    private static void ShareNameSize(Transform board)
+    {
+        float size = FittingNameSize(board);
+        bool isShared = true;
+        for (int i = 0; i < board.Children.Count && isShared; i++)
+        {
+            isShared = board.Children[i].Find<ScoreRow>() is not { } row
+                || MathF.Abs(row.name.FontSize - size) <= SizeTolerance;
+        }
+
+        for (int i = 0; i < board.Children.Count && !isShared; i++)
+        {
+            board.Children[i].Find<ScoreRow>()?.name.FontSize = size;
+        }
+    }
+
+    private static float FittingNameSize(Transform board)
     {
         float fits = 1;
         for (int i = 0; i < board.Children.Count; i++)
