@@ -156,7 +156,7 @@ public class SaveStoreTests : PlayerTest
         Assert.Equal(shape == "at the bound", Host.Runtime.Saves.IsFailing);
         Host.Relaunch();
 
-        var original = JsonNode.Parse(content)!.AsObject();
+        var written = JsonNode.Parse(content)!.AsObject();
         if (shape == "a byte over")
         {
             Host.ExpectError($"{SavePath} cannot be read");
@@ -166,7 +166,7 @@ public class SaveStoreTests : PlayerTest
         }
 
         var kept = JsonNode.Parse(File.ReadAllText(SavePath))!.AsObject();
-        Assert.All(original, pair => Assert.Equal(pair.Value!.ToJsonString(), kept[pair.Key]?.ToJsonString()));
+        Assert.All(written, pair => Assert.Equal(pair.Value!.ToJsonString(), kept[pair.Key]?.ToJsonString()));
         Assert.Equal(5, GetData("n", -1));
         if (shape == "at the bound")
         {
