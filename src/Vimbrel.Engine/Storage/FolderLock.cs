@@ -1,6 +1,3 @@
-using System.Runtime.InteropServices;
-using System.Text;
-
 namespace Vimbrel.Engine.Storage;
 
 /// <summary>
@@ -15,15 +12,6 @@ public sealed class FolderLock : IDisposable
 {
     /// <summary>The file held on Windows.</summary>
     public const string FileName = "vimbrel.lock";
-
-    private const int LockExclusive = 2;
-    private const int LockWithoutWaiting = 4;
-    private const int LinuxDirectory = 0x10000;
-    private const int LinuxCloseOnExec = 0x80000;
-    private const int BsdDirectory = 0x100000;
-    private const int BsdCloseOnExec = 0x1000000;
-    private const int LinuxWouldBlock = 11;
-    private const int BsdWouldBlock = 35;
 
     private readonly IDisposable? held;
 
@@ -77,39 +65,24 @@ public sealed class FolderLock : IDisposable
         }
     }
 
-    private static unsafe FolderLock TakeFolder(string folder)
+    private static FolderLock TakeFolder(string folder)
     {
-        var library = NativeLibrary.GetMainProgramHandle();
-        if (!NativeLibrary.TryGetExport(library, "open", out nint open)
-            || !NativeLibrary.TryGetExport(library, "flock", out nint flock))
+        if (!SystemFiles.AreAvailable)
         {
             throw new IOException("This system offers no way to lock a folder.");
         }
 
-        int flags = OperatingSystem.IsLinux() ? LinuxDirectory | LinuxCloseOnExec : BsdDirectory | BsdCloseOnExec;
-        int descriptor;
-        fixed (byte* name = Encoding.UTF8.GetBytes(folder + '\0'))
+        var handle = SystemFiles.Open(folder, SystemFiles.Opening.Folder);
+        try
         {
-            descriptor = ((delegate* unmanaged<byte*, int, int>)open)(name, flags);
+            return SystemFiles.TryLock(handle) ? new FolderLock(handle, null) : throw new HeldElsewhereException();
         }
-
-        if (descriptor < 0)
+        catch
         {
-            throw SystemError(Marshal.GetLastSystemError());
+            handle.Dispose();
+            throw;
         }
-
-        var handle = new Microsoft.Win32.SafeHandles.SafeFileHandle(descriptor, ownsHandle: true);
-        if (((delegate* unmanaged<int, int, int>)flock)(descriptor, LockExclusive | LockWithoutWaiting) == 0)
-        {
-            return new FolderLock(handle, null);
-        }
-
-        int error = Marshal.GetLastSystemError();
-        handle.Dispose();
-        throw error is LinuxWouldBlock or BsdWouldBlock ? new HeldElsewhereException() : SystemError(error);
     }
-
-    private static IOException SystemError(int error) => new($"{Marshal.GetPInvokeErrorMessage(error)}.", error);
 
     private sealed class HeldElsewhereException : Exception;
 }

@@ -1,7 +1,3 @@
-using System.Runtime.InteropServices;
-using System.Text;
-using Microsoft.Win32.SafeHandles;
-
 namespace Vimbrel.Engine.Storage;
 
 /// <summary>
@@ -11,11 +7,6 @@ namespace Vimbrel.Engine.Storage;
 internal static class SaveFileReader
 {
     public const int LargestFile = KeyValueFile.LargestFile;
-
-    private const int LinuxNonBlocking = 0x800;
-    private const int LinuxCloseOnExec = 0x80000;
-    private const int BsdNonBlocking = 0x4;
-    private const int BsdCloseOnExec = 0x1000000;
 
     /// <exception cref="InvalidDataException">It is not a plain file, or it is too large.</exception>
     public static byte[] Read(string path)
@@ -43,27 +34,7 @@ internal static class SaveFileReader
     }
 
     /// <summary>Without waiting for a writer, which opening a named pipe otherwise does.</summary>
-    private static unsafe FileStream Open(string path)
-    {
-        if (OperatingSystem.IsWindows() || !NativeLibrary.TryGetExport(
-                NativeLibrary.GetMainProgramHandle(), "open", out nint open))
-        {
-            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-        }
-
-        int flags = OperatingSystem.IsLinux() ? LinuxNonBlocking | LinuxCloseOnExec : BsdNonBlocking | BsdCloseOnExec;
-        int descriptor;
-        fixed (byte* name = Encoding.UTF8.GetBytes(path + '\0'))
-        {
-            descriptor = ((delegate* unmanaged<byte*, int, int>)open)(name, flags);
-        }
-
-        if (descriptor < 0)
-        {
-            int error = Marshal.GetLastSystemError();
-            throw new IOException($"'{path}' cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}.", error);
-        }
-
-        return new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read, bufferSize: 0);
-    }
+    private static FileStream Open(string path) => SystemFiles.AreAvailable
+        ? new FileStream(SystemFiles.Open(path, SystemFiles.Opening.WithoutWaiting), FileAccess.Read, bufferSize: 0)
+        : new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
 }
