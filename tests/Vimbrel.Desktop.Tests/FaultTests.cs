@@ -34,7 +34,8 @@ public sealed class FaultTests
         string[] game = [.. VirtualDesktop.Plainly(Programs.Game), "--data-dir", desktop.DataFolder];
 
         // The game's standard error is a terminal there, and script's own output is a pipe.
-        var onTerminal = desktop.Start("script", "-qec", string.Join(' ', game.Select(word => $"'{word}'")), "/dev/null");
+        string quoted = string.Join(' ', game.Select(word => $"'{word}'"));
+        var onTerminal = desktop.Start("script", "-qec", quoted, "/dev/null");
 
         Assert.Equal(1, onTerminal.WaitForExit());
         Assert.Contains(onTerminal.Output, line => line.Contains(NoOpenGl, StringComparison.Ordinal));
@@ -57,7 +58,8 @@ public sealed class FaultTests
     }
 
     [Theory]
-    [InlineData("Could not create GL context: GLXBadFBConfig", " Details: Could not create GL context: GLXBadFBConfig.")]
+    [InlineData(
+        "Could not create GL context: GLXBadFBConfig", " Details: Could not create GL context: GLXBadFBConfig.")]
     [InlineData("Could not create GL context: Success.", "")]
     [InlineData("Could not create GL context: The operation completed successfully. ", "")]
     [InlineData("Could not create GL context: ", "")]

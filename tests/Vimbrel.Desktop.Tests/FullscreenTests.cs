@@ -41,7 +41,8 @@ public sealed class FullscreenTests
         game.WaitFor("Coins =");
         desktop.Send("key alt+F4");
         game.WaitForSuccess();
-        Assert.DoesNotContain(game.Output, line => line.StartsWith("Scene changed: MainMenu", StringComparison.Ordinal));
+        Assert.DoesNotContain(
+            game.Output, line => line.StartsWith("Scene changed: MainMenu", StringComparison.Ordinal));
 
         game = LaunchToTheMenu(desktop);
         state = WatchState(desktop);
@@ -68,7 +69,8 @@ public sealed class FullscreenTests
     /// <summary>Prints the window manager's state of the game's window, and again at each change.</summary>
     private static ChildProcess WatchState(VirtualDesktop desktop)
     {
-        string window = desktop.Start("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Vimbrel$").WaitFor("");
+        string window =
+            desktop.Start("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Vimbrel$").WaitFor("");
         return desktop.Start("xprop", "-spy", "-id", window, "_NET_WM_STATE");
     }
 
@@ -82,5 +84,6 @@ public sealed class FullscreenTests
     private static uint[] Corners(Picture screen) =>
         [screen[0, 0], screen[Width - 1, 0], screen[0, Height - 1], screen[Width - 1, Height - 1]];
 
-    private static bool IsFullscreen(string state) => state.Contains("_NET_WM_STATE_FULLSCREEN", StringComparison.Ordinal);
+    private static bool IsFullscreen(string state) =>
+        state.Contains("_NET_WM_STATE_FULLSCREEN", StringComparison.Ordinal);
 }

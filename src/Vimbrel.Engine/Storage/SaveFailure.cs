@@ -27,4 +27,4 @@ public readonly record struct SaveFailure(string Path, string Reason)
 
 /// <summary>A save larger than the game reads back. It is not written, so the file before it stays.</summary>
 internal sealed class SaveTooLargeException()
-    : IOException($"It would hold more than {SaveFileReader.LargestFile >> 20} MiB, which the game does not read back.");
+    : IOException($"It would hold more than {SaveFileReader.LargestFile >> 20} MiB, which the game does not read.");

@@ -15,7 +15,9 @@ internal sealed class KeyRouter
         focus.ScopeChanged += () => repeatingKey = Key.None;
     }
 
-    /// <summary>Says whether the UI has taken the key. A chord is of no use to it, but a scope may still hide it.</summary>
+    /// <summary>
+    /// Says whether the UI has taken the key. A chord is of no use to it, but a scope may still hide it.
+    /// </summary>
     public bool Press(in HostEvent press) => (!press.IsRepeat || press.Key == repeatingKey)
         && ((!press.IsChord && Use(press.Key, press.Shift)) || focus.TopScope is { BlocksKeys: true });
 

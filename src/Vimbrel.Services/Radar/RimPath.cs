@@ -10,7 +10,9 @@ internal readonly ref struct RimPath(Rect area, ReadOnlySpan<Rect> zones)
     /// <summary>How far from a corner of the way its sides are looked at, in the area's units.</summary>
     private const float Probe = 0.01f;
 
-    /// <summary>More corners than any way round a handful of boxes has; past them, the way gives up where it is.</summary>
+    /// <summary>
+    /// More corners than any way round a handful of boxes has; past them, the way gives up where it is.
+    /// </summary>
     private const int MostSteps = 256;
 
     private readonly Rect area = area;
@@ -43,7 +45,9 @@ internal readonly ref struct RimPath(Rect area, ReadOnlySpan<Rect> zones)
         return placed;
     }
 
-    /// <summary>Where on the rim, counted anticlockwise from its lower left corner, the way from the middle meets it.</summary>
+    /// <summary>
+    /// Where on the rim, counted anticlockwise from its lower left corner, the way from the middle meets it.
+    /// </summary>
     private float Hit(Vector2 way)
     {
         var half = area.Size / 2;
@@ -130,7 +134,9 @@ internal readonly ref struct RimPath(Rect area, ReadOnlySpan<Rect> zones)
         return false;
     }
 
-    /// <summary>Goes back along the rim to where the covered run that holds a place begins; null if none does.</summary>
+    /// <summary>
+    /// Goes back along the rim to where the covered run that holds a place begins; null if none does.
+    /// </summary>
     private float? StartOfCover(float along)
     {
         float end = along;
@@ -208,14 +214,18 @@ internal readonly ref struct RimPath(Rect area, ReadOnlySpan<Rect> zones)
         return gone;
     }
 
-    /// <summary>Whether going on from a place along the way runs along the rim, with the outside on the right.</summary>
+    /// <summary>
+    /// Whether going on from a place along the way runs along the rim, with the outside on the right.
+    /// </summary>
     private bool OnRim(Vector2 at, Vector2 heading)
     {
         var probe = at + (heading + new Vector2(heading.Y, -heading.X)) * Probe;
         return probe.X <= area.Min.X || probe.X >= area.Max.X || probe.Y <= area.Min.Y || probe.Y >= area.Max.Y;
     }
 
-    /// <summary>Keeps what is blocked on the right: round it where it ends, along it, or away from a wall ahead.</summary>
+    /// <summary>
+    /// Keeps what is blocked on the right: round it where it ends, along it, or away from a wall ahead.
+    /// </summary>
     private Vector2 Turn(Vector2 at, Vector2 heading)
     {
         var right = new Vector2(heading.Y, -heading.X);

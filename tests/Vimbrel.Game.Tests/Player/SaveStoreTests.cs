@@ -140,7 +140,9 @@ public class SaveStoreTests : PlayerTest
         Assert.Equal(6, Read(file, "n"));
     }
 
-    /// <summary>A save written back with indents grows; one with another program's keys may be near the bound.</summary>
+    /// <summary>
+    /// A save written back with indents grows; one with another program's keys may be near the bound.
+    /// </summary>
     [Theory]
     [InlineData("at the bound")]
     [InlineData("a byte over")]

@@ -131,10 +131,12 @@ public sealed class EdgeArrowTests : IDisposable
                     string here = $"{where}, at {bearing} degrees, at {wide}x{tall}";
                     AssertAtTheEdge(here);
                     float across = ArrowAt.X - Middle.X;
-                    Assert.True(MathF.Abs(ArrowPoints.X) < 0.01f || MathF.Sign(ArrowPoints.X) == MathF.Sign(across), here);
+                    Assert.True(
+                        MathF.Abs(ArrowPoints.X) < 0.01f || MathF.Sign(ArrowPoints.X) == MathF.Sign(across), here);
                     if (MathF.Abs(bearing) is > 5 and < 175)
                     {
-                        Assert.True(MathF.Sign(across) == MathF.Sign(bearing), $"{here}: the arrow is on the other side.");
+                        Assert.True(
+                            MathF.Sign(across) == MathF.Sign(bearing), $"{here}: the arrow is on the other side.");
                         Assert.True(MathF.Sign(BlipX) == MathF.Sign(bearing), $"{here}: the radar disagrees.");
                     }
 
@@ -148,14 +150,16 @@ public sealed class EdgeArrowTests : IDisposable
                         }
                         else
                         {
-                            Assert.True(moved <= MostPerDegree, $"{here}: the arrow jumped from {before} to {ArrowAt}.");
+                            Assert.True(
+                                moved <= MostPerDegree, $"{here}: the arrow jumped from {before} to {ArrowAt}.");
                         }
                     }
 
                     last = ArrowAt;
                 }
 
-                Assert.True(steps > 120 && crossings == 1, $"{where}: {steps} steps at the edge, {crossings} crossings.");
+                Assert.True(
+                    steps > 120 && crossings == 1, $"{where}: {steps} steps at the edge, {crossings} crossings.");
             }
         }
     }

@@ -136,7 +136,8 @@ public sealed class SelectionItemHandler : Component
                 return;
             }
 
-            Preferences.Reject(serializationKey, $"{serializationKey} selects nothing, so cell {repaired} is selected.");
+            Preferences.Reject(
+                serializationKey, $"{serializationKey} selects nothing, so cell {repaired} is selected.");
         }
 
         foreach (var (cell, state) in _elementViews.Zip(states))
