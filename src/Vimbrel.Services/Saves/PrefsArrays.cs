@@ -35,6 +35,27 @@ public static class PrefsArrays
     /// <summary>Empty for a missing key, and for a value that cannot be read, which is logged.</summary>
     public static string[] GetStringArray(string key)
     {
+        if (GetAnnouncedEntries(key) is not { } entries)
+        {
+            return [];
+        }
+
+        if (Array.IndexOf(entries, null) >= 0)
+        {
+            ReportCorrupt(key);
+            return [];
+        }
+
+        return entries!;
+    }
+
+    /// <summary>
+    /// Every entry that the header announces, with null for each one that the text ends before. Empty for a missing
+    /// key, and null for a header that cannot be read, which is logged. A short text is not logged, so that the caller
+    /// can say in one line what it makes of it.
+    /// </summary>
+    public static string?[]? GetAnnouncedEntries(string key)
+    {
         if (!Preferences.HasKey(key))
         {
             return [];
@@ -45,27 +66,21 @@ public static class PrefsArrays
         if (bar < ShortestHeader || !Base64.IsValid(text.AsSpan(0, bar), out int headerLength) || headerLength == 0)
         {
             ReportCorrupt(key);
-            return [];
+            return null;
         }
 
         byte[] header = Convert.FromBase64String(text[..bar]);
         if (header[0] != StringArrayType)
         {
             Preferences.Reject(key, $"{key} is not a string array");
-            return [];
+            return null;
         }
 
-        var entries = new List<string>();
+        var entries = new List<string?>();
         int start = bar + 1;
         foreach (byte length in header.AsSpan(1))
         {
-            if (start + length > text.Length)
-            {
-                ReportCorrupt(key);
-                return [];
-            }
-
-            entries.Add(text.Substring(start, length));
+            entries.Add(start + length <= text.Length ? text.Substring(start, length) : null);
             start += length;
         }
 

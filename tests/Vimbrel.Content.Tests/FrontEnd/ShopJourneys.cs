@@ -72,8 +72,14 @@ public sealed class ShopJourneys
 
     [Theory]
     [InlineData("not base64|23", "3111111111", "Corrupt preference file for Avatars")]
-    [InlineData("AwEBAQ==|23x", "3111111111", "Corrupt preference file for Avatars")]
-    [InlineData("AwEBAQ==|237", "3111111111", "Corrupt preference file for Avatars")]
+    [InlineData("AwEBAQ==|23x", "2301111111", "Avatars cannot read cell 2, so it is locked.")]
+    [InlineData("AwEBAQ==|237", "2301111111", "Avatars cannot read cell 2, so it is locked.")]
+    [InlineData("AwEBAQEBAQEBAQE=|2222222229", "3222222220",
+        "Avatars cannot read cell 9, so it is locked; it selects nothing, so cell 0 is selected.")]
+    [InlineData("AwEBAQEBAQEBAQE=|22222222", "3222222200",
+        "Avatars cannot read cells 8, 9, so they are locked; it selects nothing, so cell 0 is selected.", 8)]
+    [InlineData("AwEBAQEBAQEBAQE=|000000000", "3111111111",
+        "Avatars cannot read cell 9; it leaves nothing to select, and is set back.")]
     [InlineData("AwEBAQ==|230", "2301111111", null)]
     [InlineData("AwEBAQEBAQEBAQEBAQ==|22222222233x", "2222222223", null)]
     [InlineData("AwEBAQEBAQEBAQE=|0000000000", "3111111111", "Avatars leaves nothing to select")]

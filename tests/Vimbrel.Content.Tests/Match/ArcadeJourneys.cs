@@ -50,10 +50,8 @@ public sealed class ArcadeJourneys : IDisposable
         game.FlyCourse();
         Assert.Equal(unlocked, GameManager.Instance.UnlockedLevelCount);
 
-        game.Click("Main menu");
-        game.Step();
-        game.Crash();
-        game.Relaunch("LevelSelection");
+        // Killed before any way out of the win panel, each of which would save as well.
+        game.Crash("LevelSelection");
         Assert.Equal(unlocked, GameManager.Instance.UnlockedLevelCount);
         Assert.True(game.Control($"Level {unlocked}").Interactable);
         if (unlocked < ArcadeLevels.All.Count)

@@ -35,6 +35,32 @@ public sealed class PrefsArraysTests
         host.ExpectError(error);
     }
 
+    [Theory]
+    [InlineData("AwEBAQE=|3111", "3", "1", "1", "1")]
+    [InlineData("AwEBAQE=|311", "3", "1", "1", null)]
+    [InlineData("AwIBAQE=|311", "31", "1", null, null)]
+    [InlineData("AwEAAQ==|3", "3", "", null)]
+    public void GivesEachAnnouncedEntryAndNullForThoseTheTextEndsBefore(string stored, params string?[] entries)
+    {
+        using var host = new TestHost();
+        Preferences.SetString("k", stored);
+
+        Assert.Equal(entries, PrefsArrays.GetAnnouncedEntries("k"));
+    }
+
+    [Theory]
+    [InlineData("AwEB", "Corrupt preference file for k")]
+    [InlineData("AgEB|11", "k is not a string array")]
+    public void GivesNoEntriesForAMissingKeyOrAHeaderItCannotRead(string stored, string error)
+    {
+        using var host = new TestHost();
+        Assert.Empty(PrefsArrays.GetAnnouncedEntries("k")!);
+        Preferences.SetString("k", stored);
+
+        Assert.Null(PrefsArrays.GetAnnouncedEntries("k"));
+        host.ExpectError(error);
+    }
+
     [Fact]
     public void AnEntryThatDoesNotFitLeavesTheOldArray()
     {

@@ -111,17 +111,26 @@ public sealed class SelectionItemHandler : Component
     /// <param name="preferred">The cell to select if the saved list selects none, as long as it is owned.</param>
     private void LoadState(int preferred)
     {
-        var states = PrefsArrays.GetStringArray(serializationKey).Take(_elementViews.Count).Select(ParseState).ToList();
-        if (states.Contains(null))
+        // A header that cannot be read tells nothing of any cell, so all stay as they were built.
+        if (PrefsArrays.GetAnnouncedEntries(serializationKey) is not { } entries)
         {
-            PrefsArrays.ReportCorrupt(serializationKey);
             return;
         }
 
-        // A shorter list leaves the cells past its end as they are.
-        var shelf = _elementViews
-            .Select((cell, i) => i < states.Count ? states[i]!.Value : cell.GetCurrentState())
+        // A shorter list leaves the cells past its end as they are. A cell whose entry is cut off or is no state is
+        // locked, since nothing shows that it was bought, and the cells around it keep what they were.
+        var states = entries.Take(_elementViews.Count).Select(entry => entry is null ? null : ParseState(entry))
             .ToList();
+        var shelf = _elementViews
+            .Select((cell, i) => i < states.Count ? states[i] ?? ElementState.Locked : cell.GetCurrentState())
+            .ToList();
+        int[] unreadable = [.. states.Index().Where(entry => entry.Item is null).Select(entry => entry.Index)];
+        string? unread = unreadable switch
+        {
+            [] => null,
+            [var only] => $"cannot read cell {only}",
+            _ => $"cannot read cells {string.Join(", ", unreadable)}",
+        };
         int repaired = -1;
         if (states.Count > 0 && !shelf.Contains(ElementState.Selected))
         {
@@ -132,22 +141,38 @@ public sealed class SelectionItemHandler : Component
                 : shelf.IndexOf(ElementState.AvailableToSelect);
             if (repaired < 0)
             {
-                Preferences.Reject(serializationKey, $"{serializationKey} leaves nothing to select, and is set back.");
+                Report(unread, "leaves nothing to select, and is set back.");
                 return;
             }
-
-            Preferences.Reject(
-                serializationKey, $"{serializationKey} selects nothing, so cell {repaired} is selected.");
         }
 
-        foreach (var (cell, state) in _elementViews.Zip(states))
+        Report(
+            unread is null ? null : $"{unread}, so {(unreadable.Length == 1 ? "it is" : "they are")} locked",
+            repaired < 0 ? null : $"selects nothing, so cell {repaired} is selected.");
+        foreach (var (cell, state) in _elementViews.Zip(shelf.Take(states.Count)))
         {
-            cell.SetState(state!.Value);
+            cell.SetState(state);
         }
 
         if (repaired >= 0)
         {
             _elementViews[repaired].SetState(ElementState.Selected);
+        }
+    }
+
+    /// <summary>Says all that was mended in one line, since only the first line for a key is logged.</summary>
+    private void Report(string? damage, string? outcome)
+    {
+        string? line = (damage, outcome) switch
+        {
+            (null, null) => null,
+            (null, _) => outcome,
+            (_, null) => $"{damage}.",
+            _ => $"{damage}; it {outcome}",
+        };
+        if (line is not null)
+        {
+            Preferences.Reject(serializationKey, $"{serializationKey} {line}");
         }
     }
 }
