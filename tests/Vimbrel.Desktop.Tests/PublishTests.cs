@@ -40,6 +40,8 @@ public sealed class PublishTests(PublishedBuilds published) : IClassFixture<Publ
         var (fixedVersion, strings) = VersionStrings(Assert.Single(resources[VersionInformation]));
         Assert.Equal(Version.ToString(3), fixedVersion.ToString(3));
         Assert.Equal("Vimbrel", strings["ProductName"]);
+        Assert.Equal("vimbrel.exe", strings["OriginalFilename"]);
+        Assert.Equal("vimbrel.exe", strings["InternalName"]);
         Assert.Equal("Vimbrel, an arcade flying game", strings["FileDescription"]);
         Assert.Matches(@"^Copyright © 20\d\d \S", strings["LegalCopyright"]);
         Assert.Contains("Vimbrel", strings["CompanyName"]);
@@ -53,6 +55,31 @@ public sealed class PublishTests(PublishedBuilds published) : IClassFixture<Publ
         Assert.Equal($"{Version.ToString(3)}.0", identity.Attribute("version")?.Value);
         Assert.Equal("asInvoker", manifest.Descendants().Single(e => e.Name.LocalName == "requestedExecutionLevel")
             .Attribute("level")?.Value);
+    }
+
+    /// <summary>
+    /// Without the system's own controls a fault's box is a plain one, without the versions of Windows named it is
+    /// treated as written for older ones, and without its scaling it is blurred until the window opens.
+    /// </summary>
+    [Fact]
+    public void WindowsBuildsManifestAsksForTheSystemsControlsItsVersionsAndSharpScaling()
+    {
+        using var reader = new PEReader(File.OpenRead(Path.Combine(published.Windows, "vimbrel.exe")));
+        var manifest = XDocument.Parse(
+            Encoding.UTF8.GetString(Assert.Single(Resources(reader)[Manifest])).TrimStart('\uFEFF'));
+
+        XNamespace assembly = "urn:schemas-microsoft-com:asm.v1";
+        var controls = manifest.Descendants(assembly + "dependentAssembly")
+            .Select(dependency => dependency.Element(assembly + "assemblyIdentity")!)
+            .Single(identity => identity.Attribute("name")?.Value == "Microsoft.Windows.Common-Controls");
+        Assert.Equal("6.0.0.0", controls.Attribute("version")?.Value);
+        Assert.Equal("6595b64144ccf1df", controls.Attribute("publicKeyToken")?.Value);
+        string windows10And11 = "{8e0f7a12-bfb3-4fe8-b9a5-48fd50a15a9a}";
+        Assert.Contains(windows10And11, Named("supportedOS").Select(e => e.Attribute("Id")?.Value));
+        Assert.Equal("PerMonitorV2", Assert.Single(Named("dpiAwareness")).Value);
+        Assert.Equal("true/pm", Assert.Single(Named("dpiAware")).Value);
+
+        IEnumerable<XElement> Named(string name) => manifest.Descendants().Where(e => e.Name.LocalName == name);
     }
 
     [Fact]
