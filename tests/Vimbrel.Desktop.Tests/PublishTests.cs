@@ -99,6 +99,11 @@ public sealed class PublishTests(PublishedBuilds published) : IClassFixture<Publ
         Assert.Equal(info["CFBundleShortVersionString"], info["CFBundleVersion"]);
         Assert.Equal("true", info["NSHighResolutionCapable"]);
         Assert.Matches(@"^1\d\.\d+$", info["LSMinimumSystemVersion"]);
+        using (var windows = new PEReader(File.OpenRead(Path.Combine(published.Windows, "vimbrel.exe"))))
+        {
+            var (_, strings) = VersionStrings(Assert.Single(Resources(windows)[VersionInformation]));
+            Assert.Equal(strings["LegalCopyright"], info["NSHumanReadableCopyright"]);
+        }
 
         byte[] program = File.ReadAllBytes(Path.Combine(contents, "MacOS", info["CFBundleExecutable"]));
         Assert.Equal(0xFEEDFACFu, BinaryPrimitives.ReadUInt32LittleEndian(program));
@@ -163,7 +168,7 @@ public sealed class PublishTests(PublishedBuilds published) : IClassFixture<Publ
         Assert.Equal("false", entry["Terminal"]);
         Assert.Equal("Game;ArcadeGame;", entry["Categories"]);
         Assert.Equal("vimbrel", entry["StartupWMClass"]);
-        foreach (int side in (int[])[128, 256, 512])
+        foreach (int side in (int[])[48, 64, 128, 256, 512])
         {
             string folder = Path.Combine(published.Linux, "icons", "hicolor", $"{side}x{side}", "apps");
             using var image = SKBitmap.Decode(Path.Combine(folder, $"{entry["Icon"]}.png"));
@@ -206,11 +211,36 @@ public sealed class PublishTests(PublishedBuilds published) : IClassFixture<Publ
             });
     }
 
-    /// <summary>Copies the Linux build to a folder with every kind of character that a desktop entry escapes.</summary>
+    /// <summary>GLib looks for the program at the path as the entry writes it, with each % doubled.</summary>
+    [Fact]
+    public void MenuScriptWritesNothingForAFolderWhosePathHoldsAPercentSign()
+    {
+        var (folder, data) = CopyLinuxBuild("refused", Path.Combine("100% fun", "vimbrel"));
+
+        using var script = MenuScript(folder, data);
+
+        Assert.Contains(folder, script.WaitForFailure(1));
+        Assert.Empty(script.Output);
+        Assert.False(Directory.Exists(data));
+    }
+
+    /// <summary>
+    /// Copies the Linux build to a folder with every kind of character that a desktop entry escapes, but the % that
+    /// the script refuses, and adds it to a menu.
+    /// </summary>
     private (string Folder, string Data) AddToMenu(string name)
     {
+        var (folder, data) = CopyLinuxBuild(name, Path.Combine("Games \\ \"100\" $HOME `date`", "vimbrel"));
+        using var script = MenuScript(folder, data);
+        script.WaitForSuccess();
+        return (folder, data);
+    }
+
+    /// <summary>The copy, and a folder for the menus that does not yet exist.</summary>
+    private (string Folder, string Data) CopyLinuxBuild(string name, string path)
+    {
         string scratch = published.Scratch(name);
-        string folder = Path.Combine(scratch, "Games \\ \"100%\" $HOME `date`", "vimbrel");
+        string folder = Path.Combine(scratch, path);
         foreach (string file in Directory.EnumerateFiles(published.Linux, "*", SearchOption.AllDirectories))
         {
             string copy = Path.Combine(folder, Path.GetRelativePath(published.Linux, file));
@@ -218,12 +248,11 @@ public sealed class PublishTests(PublishedBuilds published) : IClassFixture<Publ
             File.Copy(file, copy);
         }
 
-        string data = Path.Combine(scratch, "data");
-        using var script = new ChildProcess(
-            [Path.Combine(folder, "add-to-menu.sh")], new Dictionary<string, string?> { ["XDG_DATA_HOME"] = data });
-        script.WaitForSuccess();
-        return (folder, data);
+        return (folder, Path.Combine(scratch, "data"));
     }
+
+    private static ChildProcess MenuScript(string folder, string data) => new(
+        [Path.Combine(folder, "add-to-menu.sh")], new Dictionary<string, string?> { ["XDG_DATA_HOME"] = data });
 
     private static bool NotExec(string line) => !line.StartsWith("Exec=", StringComparison.Ordinal);
 
