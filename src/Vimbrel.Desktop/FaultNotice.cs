@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -48,10 +49,25 @@ internal sealed unsafe class FaultNotice(GameLog log, bool isMeasuring)
         if (ShowsBox)
         {
             string more = log.FilePath is { } path ? $"\n\nThe log of this run is {path}." : "";
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndAtOnce);
+            using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndAtOnce);
+            using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, EndAtOnce);
             _ = SDL_ShowSimpleMessageBox(
                 SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Vimbrel", Wrap(message + more), null);
         }
     }
+
+    /// <summary>
+    /// A box waits for a player, and a system that shuts down waits for the program. Play's own handlers, still there
+    /// when a crash is shown, only ask the game to quit, and the box cannot be closed from another thread, so nothing
+    /// would ever answer them. The code is the one that the signal itself would give.
+    /// </summary>
+    private static void EndAtOnce(PosixSignalContext signal) => Environment.Exit(signal.Signal switch
+    {
+        PosixSignal.SIGHUP => 129,
+        PosixSignal.SIGINT => 130,
+        _ => 143,
+    });
 
     /// <summary>Some systems give a box the width of its longest line.</summary>
     private static string Wrap(string text)

@@ -57,6 +57,37 @@ public sealed class FaultTests
         Assert.Contains("The probe breaks on purpose.", log);
     }
 
+    /// <summary>
+    /// A system that shuts down asks each program to end, and waits for those that do not. A box waits for a player,
+    /// and a crash's box shows while the handlers of play, which only ask the game to quit, are still there.
+    /// </summary>
+    [WindowTheory]
+    [InlineData("a second copy", "TERM", 143)]
+    [InlineData("a second copy", "INT", 130)]
+    [InlineData("a crash in play", "TERM", 143)]
+    [InlineData("a crash in play", "HUP", 129)]
+    public void ASignalEndsAProgramWhoseBoxWaitsAtOnceWithTheUsualCode(string box, string signal, int code)
+    {
+        using var desktop = new VirtualDesktop();
+        desktop.StartWindowManager();
+        ChildProcess waiting;
+        if (box == "a second copy")
+        {
+            desktop.Launch(Programs.Game).WaitFor("Scene changed: Splash -> MainMenu");
+            waiting = desktop.Launch(Programs.Game);
+        }
+        else
+        {
+            waiting = desktop.Launch(Programs.Probe, "--scene", "Crash");
+        }
+
+        desktop.WaitForMessageBox();
+        waiting.Signal(signal);
+
+        Assert.True(waiting.EndsWithin(TimeSpan.FromSeconds(1)), $"{box} waits on after SIG{signal}");
+        Assert.Equal(code, waiting.WaitForExit());
+    }
+
     [Theory]
     [InlineData(
         "Could not create GL context: GLXBadFBConfig", " Details: Could not create GL context: GLXBadFBConfig.")]

@@ -40,6 +40,8 @@ public sealed class PublishTests(PublishedBuilds published) : IClassFixture<Publ
         var (fixedVersion, strings) = VersionStrings(Assert.Single(resources[VersionInformation]));
         Assert.Equal(Version.ToString(3), fixedVersion.ToString(3));
         Assert.Equal("Vimbrel", strings["ProductName"]);
+        Assert.Equal("vimbrel.exe", strings["OriginalFilename"]);
+        Assert.Equal("vimbrel.exe", strings["InternalName"]);
         Assert.Equal("Vimbrel, an arcade flying game", strings["FileDescription"]);
         Assert.Matches(@"^Copyright © 20\d\d \S", strings["LegalCopyright"]);
         Assert.Contains("Vimbrel", strings["CompanyName"]);
@@ -53,6 +55,31 @@ public sealed class PublishTests(PublishedBuilds published) : IClassFixture<Publ
         Assert.Equal($"{Version.ToString(3)}.0", identity.Attribute("version")?.Value);
         Assert.Equal("asInvoker", manifest.Descendants().Single(e => e.Name.LocalName == "requestedExecutionLevel")
             .Attribute("level")?.Value);
+    }
+
+    /// <summary>
+    /// Without the system's own controls a fault's box is a plain one, without the versions of Windows named it is
+    /// treated as written for older ones, and without its scaling it is blurred until the window opens.
+    /// </summary>
+    [Fact]
+    public void WindowsBuildsManifestAsksForTheSystemsControlsItsVersionsAndSharpScaling()
+    {
+        using var reader = new PEReader(File.OpenRead(Path.Combine(published.Windows, "vimbrel.exe")));
+        var manifest = XDocument.Parse(
+            Encoding.UTF8.GetString(Assert.Single(Resources(reader)[Manifest])).TrimStart('\uFEFF'));
+
+        XNamespace assembly = "urn:schemas-microsoft-com:asm.v1";
+        var controls = manifest.Descendants(assembly + "dependentAssembly")
+            .Select(dependency => dependency.Element(assembly + "assemblyIdentity")!)
+            .Single(identity => identity.Attribute("name")?.Value == "Microsoft.Windows.Common-Controls");
+        Assert.Equal("6.0.0.0", controls.Attribute("version")?.Value);
+        Assert.Equal("6595b64144ccf1df", controls.Attribute("publicKeyToken")?.Value);
+        string windows10And11 = "{8e0f7a12-bfb3-4fe8-b9a5-48fd50a15a9a}";
+        Assert.Contains(windows10And11, Named("supportedOS").Select(e => e.Attribute("Id")?.Value));
+        Assert.Equal("PerMonitorV2", Assert.Single(Named("dpiAwareness")).Value);
+        Assert.Equal("true/pm", Assert.Single(Named("dpiAware")).Value);
+
+        IEnumerable<XElement> Named(string name) => manifest.Descendants().Where(e => e.Name.LocalName == name);
     }
 
     [Fact]
@@ -72,6 +99,11 @@ public sealed class PublishTests(PublishedBuilds published) : IClassFixture<Publ
         Assert.Equal(info["CFBundleShortVersionString"], info["CFBundleVersion"]);
         Assert.Equal("true", info["NSHighResolutionCapable"]);
         Assert.Matches(@"^1\d\.\d+$", info["LSMinimumSystemVersion"]);
+        using (var windows = new PEReader(File.OpenRead(Path.Combine(published.Windows, "vimbrel.exe"))))
+        {
+            var (_, strings) = VersionStrings(Assert.Single(Resources(windows)[VersionInformation]));
+            Assert.Equal(strings["LegalCopyright"], info["NSHumanReadableCopyright"]);
+        }
 
         byte[] program = File.ReadAllBytes(Path.Combine(contents, "MacOS", info["CFBundleExecutable"]));
         Assert.Equal(0xFEEDFACFu, BinaryPrimitives.ReadUInt32LittleEndian(program));
@@ -136,7 +168,7 @@ public sealed class PublishTests(PublishedBuilds published) : IClassFixture<Publ
         Assert.Equal("false", entry["Terminal"]);
         Assert.Equal("Game;ArcadeGame;", entry["Categories"]);
         Assert.Equal("vimbrel", entry["StartupWMClass"]);
-        foreach (int side in (int[])[128, 256, 512])
+        foreach (int side in (int[])[48, 64, 128, 256, 512])
         {
             string folder = Path.Combine(published.Linux, "icons", "hicolor", $"{side}x{side}", "apps");
             using var image = SKBitmap.Decode(Path.Combine(folder, $"{entry["Icon"]}.png"));
@@ -179,11 +211,36 @@ public sealed class PublishTests(PublishedBuilds published) : IClassFixture<Publ
             });
     }
 
-    /// <summary>Copies the Linux build to a folder with every kind of character that a desktop entry escapes.</summary>
+    /// <summary>GLib looks for the program at the path as the entry writes it, with each % doubled.</summary>
+    [Fact]
+    public void MenuScriptWritesNothingForAFolderWhosePathHoldsAPercentSign()
+    {
+        var (folder, data) = CopyLinuxBuild("refused", Path.Combine("100% fun", "vimbrel"));
+
+        using var script = MenuScript(folder, data);
+
+        Assert.Contains(folder, script.WaitForFailure(1));
+        Assert.Empty(script.Output);
+        Assert.False(Directory.Exists(data));
+    }
+
+    /// <summary>
+    /// Copies the Linux build to a folder with every kind of character that a desktop entry escapes, but the % that
+    /// the script refuses, and adds it to a menu.
+    /// </summary>
     private (string Folder, string Data) AddToMenu(string name)
     {
+        var (folder, data) = CopyLinuxBuild(name, Path.Combine("Games \\ \"100\" $HOME `date`", "vimbrel"));
+        using var script = MenuScript(folder, data);
+        script.WaitForSuccess();
+        return (folder, data);
+    }
+
+    /// <summary>The copy, and a folder for the menus that does not yet exist.</summary>
+    private (string Folder, string Data) CopyLinuxBuild(string name, string path)
+    {
         string scratch = published.Scratch(name);
-        string folder = Path.Combine(scratch, "Games \\ \"100%\" $HOME `date`", "vimbrel");
+        string folder = Path.Combine(scratch, path);
         foreach (string file in Directory.EnumerateFiles(published.Linux, "*", SearchOption.AllDirectories))
         {
             string copy = Path.Combine(folder, Path.GetRelativePath(published.Linux, file));
@@ -191,12 +248,11 @@ public sealed class PublishTests(PublishedBuilds published) : IClassFixture<Publ
             File.Copy(file, copy);
         }
 
-        string data = Path.Combine(scratch, "data");
-        using var script = new ChildProcess(
-            [Path.Combine(folder, "add-to-menu.sh")], new Dictionary<string, string?> { ["XDG_DATA_HOME"] = data });
-        script.WaitForSuccess();
-        return (folder, data);
+        return (folder, Path.Combine(scratch, "data"));
     }
+
+    private static ChildProcess MenuScript(string folder, string data) => new(
+        [Path.Combine(folder, "add-to-menu.sh")], new Dictionary<string, string?> { ["XDG_DATA_HOME"] = data });
 
     private static bool NotExec(string line) => !line.StartsWith("Exec=", StringComparison.Ordinal);
 

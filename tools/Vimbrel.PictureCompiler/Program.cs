@@ -4,7 +4,8 @@ using Vimbrel.PictureCompiler;
 
 // Turns each SVG file below a folder into a recorded Skia picture. Reading SVG in the game itself would cost it a fifth
 // of a second at every start, and many megabytes. With "icon", it draws one SVG file as the icon file that a desktop
-// shows for the program, or as a PNG image of the side given.
+// shows for the program, or as a PNG image of the side given. With "resources", it puts a Windows icon, a manifest and
+// the version information into one file of resources for the compiler.
 if (args is ["icon", var picture, var iconFile])
 {
     return AppIcon.Write(picture, iconFile);
@@ -15,11 +16,17 @@ if (args is ["icon", var image, var pngFile, var given] && int.TryParse(given, o
     return AppIcon.Write(image, pngFile, side);
 }
 
+if (args is ["resources", var windowsIcon, var manifest, var version, var resourceFile])
+{
+    return WindowsResources.Write(windowsIcon, manifest, version, resourceFile);
+}
+
 if (args is not [var sourceFolder, var targetFolder])
 {
     Console.Error.WriteLine("usage: Vimbrel.PictureCompiler SOURCE_FOLDER TARGET_FOLDER");
     Console.Error.WriteLine("       Vimbrel.PictureCompiler icon SVG_FILE TARGET_FILE.ico|TARGET_FILE.icns");
     Console.Error.WriteLine("       Vimbrel.PictureCompiler icon SVG_FILE TARGET_FILE.png SIDE");
+    Console.Error.WriteLine("       Vimbrel.PictureCompiler resources ICON.ico MANIFEST VERSION_LINES TARGET_FILE.res");
     return 2;
 }
 

@@ -5,6 +5,15 @@ set -eu
 folder=$(cd "$(dirname "$0")" && pwd)
 data=${XDG_DATA_HOME:-$HOME/.local/share}
 
+# An entry doubles each % of the path, and GLib looks for the program at the path as the entry writes it, so such an
+# entry would never start the game, and GLib leaves it out of the menu.
+case $folder in
+  *%*)
+    echo "add-to-menu.sh: The menus cannot start the game from a folder whose path holds a %: $folder" >&2
+    exit 1
+    ;;
+esac
+
 for icon in "$folder"/icons/hicolor/*/apps/vimbrel.png; do
   apps=$data/icons/hicolor/$(basename "$(dirname "$(dirname "$icon")")")/apps
   mkdir -p "$apps"
@@ -12,9 +21,9 @@ for icon in "$folder"/icons/hicolor/*/apps/vimbrel.png; do
   echo "$apps/vimbrel.png"
 done
 
-# The program's path goes in quotes, with \ " ` $ escaped there, and then each \ escaped again and each % doubled, as
-# every value of an entry is.
-program=$(printf '%s\n' "$folder/vimbrel" | sed -e 's/[\\"`$]/\\&/g' -e 's/\\/\\\\/g' -e 's/%/%%/g')
+# The program's path goes in quotes, with \ " ` $ escaped there, and then each \ escaped again, as every value of an
+# entry is.
+program=$(printf '%s\n' "$folder/vimbrel" | sed -e 's/[\\"`$]/\\&/g' -e 's/\\/\\\\/g')
 mkdir -p "$data/applications"
 while IFS= read -r line; do
   case $line in

@@ -171,7 +171,7 @@ internal sealed unsafe class EventPump(Window window, Runtime runtime, bool repo
     private void PostKey(in SDL_KeyboardEvent e)
     {
         // The window's own keys never reach the game, or Alt+Enter would be Enter too. Letting go of them may.
-        if (e.down && KeyMap.SwitchesFullscreen(e.scancode, e.mod))
+        if (e.down && KeyMap.SwitchesFullscreen(e.scancode, e.key, e.mod))
         {
             if (!e.repeat)
             {

@@ -16,11 +16,17 @@ internal static class KeyMap
     /// </summary>
     public static bool IsChord(SDL_Keymod modifiers) => (modifiers & Chording) != 0;
 
-    /// <summary>F11, or Alt+Enter without Ctrl or the system key, which would make it another chord or AltGr.</summary>
-    public static bool SwitchesFullscreen(SDL_Scancode place, SDL_Keymod modifiers) =>
+    /// <summary>
+    /// F11, or Alt+Enter without Ctrl or the system key, which would make it another chord or AltGr. A Mac keeps F11
+    /// for itself and has Control+Command+F, by the letter as its shortcuts go; elsewhere Ctrl with the system key and
+    /// F is either the system's or nothing, since a chord presses nothing in the game.
+    /// </summary>
+    public static bool SwitchesFullscreen(SDL_Scancode place, SDL_Keycode letter, SDL_Keymod modifiers) =>
         place == SDL_Scancode.SDL_SCANCODE_F11
         || (place is SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER
-            && (modifiers & SDL_Keymod.SDL_KMOD_ALT) != 0 && (modifiers & Chording & ~SDL_Keymod.SDL_KMOD_ALT) == 0);
+            && (modifiers & SDL_Keymod.SDL_KMOD_ALT) != 0 && (modifiers & Chording & ~SDL_Keymod.SDL_KMOD_ALT) == 0)
+        || (letter == SDL_Keycode.SDLK_F && (modifiers & SDL_Keymod.SDL_KMOD_CTRL) != 0
+            && (modifiers & SDL_Keymod.SDL_KMOD_GUI) != 0 && (modifiers & SDL_Keymod.SDL_KMOD_ALT) == 0);
 
     /// <summary>The editing command that a press stands for. These go by the letter on the key.</summary>
     public static Key Shortcut(SDL_Keycode letter, SDL_Keymod modifiers)

@@ -71,6 +71,9 @@ public sealed class ChildProcess : IDisposable
         return process.ExitCode;
     }
 
+    /// <summary>Whether the program has ended, or ends within this time.</summary>
+    public bool EndsWithin(TimeSpan limit) => process.WaitForExit(limit);
+
     /// <summary>Waits for an exit with code 0 and nothing on standard error.</summary>
     public void WaitForSuccess()
     {
