@@ -107,7 +107,7 @@ public sealed class KeyValueFile(string path)
         {
             content = SaveFileReader.Read(path);
         }
-        catch (Exception cause) when (IsDiskError(cause))
+        catch (Exception cause) when (IsSystemFailure(cause))
         {
             LeaveUnopened(cause);
             return;
@@ -143,6 +143,10 @@ public sealed class KeyValueFile(string path)
         catch (Exception cause) when (cause is JsonException or InvalidOperationException or InvalidDataException)
         {
             throw Damaged(cause, isNoPlainFile: false);
+        }
+        catch (Exception cause) when (IsSystemFailure(cause))
+        {
+            LeaveUnopened(cause);
         }
     }
 
@@ -248,6 +252,14 @@ public sealed class KeyValueFile(string path)
     }
 
     private static bool IsDiskError(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>
+    /// Also where the code that reads the file could not be loaded, with every descriptor taken say, which is no fault
+    /// of the file.
+    /// </summary>
+    private static bool IsSystemFailure(Exception exception) =>
+        IsDiskError(exception) || exception is TypeInitializationException { InnerException: { } inner }
+            && IsSystemFailure(inner);
 
     private static object Read(JsonElement element)
     {

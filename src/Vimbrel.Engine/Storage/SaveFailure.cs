@@ -8,12 +8,13 @@ public readonly record struct SaveFailure(string Path, string Reason, bool Canno
 {
     public string Folder => System.IO.Path.GetDirectoryName(Path) ?? Path;
 
-    internal static SaveFailure Of(string path, Exception cause) => new(path, Describe(cause, isReading: false));
+    internal static SaveFailure Of(string path, Exception cause) =>
+        new(path, Describe(path, cause, isReading: false));
 
     internal static SaveFailure OfReading(string path, Exception cause) =>
-        new(path, Describe(cause, isReading: true), CannotBeRead: true);
+        new(path, Describe(path, cause, isReading: true), CannotBeRead: true);
 
-    private static string Describe(Exception cause, bool isReading)
+    private static string Describe(string path, Exception cause, bool isReading)
     {
         switch (cause)
         {
@@ -21,7 +22,7 @@ public readonly record struct SaveFailure(string Path, string Reason, bool Canno
                 return isReading ? "permission denied" : "it may not be written to";
             case SaveTooLargeException:
                 return "it has grown too large";
-            case FileNotFoundException or DirectoryNotFoundException when isReading:
+            case FileNotFoundException { FileName: var missing } when isReading && missing == path:
                 return "the file that it links to is missing";
         }
 
