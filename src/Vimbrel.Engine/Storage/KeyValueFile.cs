@@ -338,11 +338,13 @@ public sealed class KeyValueFile(string path)
     /// <summary>
     /// Puts the damaged file where the player can find it, and out of the way of the next save. A link stays: what it
     /// leads to is copied, and the next save goes where it leads. A pipe or a device in the file's place, or at the
-    /// end of its link, has nothing to keep and nothing to save through, so it is moved aside however it got there.
+    /// end of its link, has nothing to keep and nothing to save through, so it is moved aside however it got there;
+    /// so is a link where the system cannot tell a device from a plain file.
     /// </summary>
     private string SetAside()
     {
-        string kept = IsLink && !isNoPlainFile ? CopyAside() : MoveAside();
+        bool isKnownPlain = !isNoPlainFile && (OperatingSystem.IsWindows() || SystemFiles.CanTellPlainFiles);
+        string kept = IsLink && isKnownPlain ? CopyAside() : MoveAside();
         isFileUnreadable = false;
         return kept;
     }

@@ -94,6 +94,9 @@ internal static unsafe class SystemFiles
         return error is LinuxWouldBlock or BsdWouldBlock ? false : throw Failure("It cannot be locked", error);
     }
 
+    /// <summary>Never on Windows, and only where the C library has the call.</summary>
+    public static bool CanTellPlainFiles => KindCall != 0;
+
     /// <summary>Null where the system cannot tell.</summary>
     /// <exception cref="IOException">The system cannot say what it is.</exception>
     public static bool? IsPlainFile(SafeFileHandle handle)
