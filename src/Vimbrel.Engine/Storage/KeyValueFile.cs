@@ -248,6 +248,7 @@ public sealed class KeyValueFile(string path)
         }
         catch (FileNotFoundException)
         {
+            // A first save, or one after the damaged file was moved aside.
         }
     }
 
@@ -363,10 +364,10 @@ public sealed class KeyValueFile(string path)
         }
     }
 
-    /// <summary>Left in place when it is kept already: the next save renames over it.</summary>
+    /// <summary>A plain file is left in place when it is kept already: the next save renames over it.</summary>
     private string MoveAside()
     {
-        if (!isNoPlainFile && FindKept(path, path, "unreadable") is { } kept)
+        if (!isNoPlainFile && !IsLink && FindKept(path, path, "unreadable") is { } kept)
         {
             return kept;
         }

@@ -51,6 +51,9 @@ internal static unsafe class SystemFiles
     /// <summary>Never on Windows, and only where the C library has the calls.</summary>
     public static bool CanFollowLinks => RealPathCall != 0 && FreeCall != 0;
 
+    /// <summary>Never on Windows, and only where the C library has the call.</summary>
+    public static bool CanTellPlainFiles => KindCall != 0;
+
     /// <exception cref="IOException">It cannot be opened; the message says why.</exception>
     public static SafeFileHandle Open(string path, Opening how)
     {
@@ -93,9 +96,6 @@ internal static unsafe class SystemFiles
         int error = Marshal.GetLastSystemError();
         return error is LinuxWouldBlock or BsdWouldBlock ? false : throw Failure("It cannot be locked", error);
     }
-
-    /// <summary>Never on Windows, and only where the C library has the call.</summary>
-    public static bool CanTellPlainFiles => KindCall != 0;
 
     /// <summary>Null where the system cannot tell.</summary>
     /// <exception cref="IOException">The system cannot say what it is.</exception>

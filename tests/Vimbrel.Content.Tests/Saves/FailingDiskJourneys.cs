@@ -9,7 +9,7 @@ public sealed class FailingDiskJourneys
 
     /// <summary>
     /// A save that cannot be opened now, kept from the player's account or behind a link to a disk that is not
-    /// mounted, is not damaged: it stays as it is through a run that plays on without it, and is read at the next start.
+    /// mounted, is not damaged: it stays as it is through a run that plays on without it, and the next start reads it.
     /// </summary>
     [Theory]
     [UnreadableFileRow(Saves, "another account's", "permission denied")]
@@ -59,7 +59,8 @@ public sealed class FailingDiskJourneys
         else
         {
             Assert.Equal(target, new FileInfo(path).LinkTarget);
-            Assert.Equal(kind == "a link in a circle" ? [target] : [], Directory.Exists(disk) ? Directory.GetFiles(disk) : []);
+            string[] there = Directory.Exists(disk) ? Directory.GetFiles(disk) : [];
+            Assert.Equal(kind == "a link in a circle" ? [target] : [], there);
         }
 
         if (kind == "a link to a disk mounted later")
