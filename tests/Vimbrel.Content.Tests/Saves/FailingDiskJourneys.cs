@@ -47,7 +47,9 @@ public sealed class FailingDiskJourneys
             game.Step(2);
             Assert.True(game.Shows(notice));
             Assert.Equal(LogLevel.Warning, Assert.Single(game.LogEntries, entry => entry.Message.Contains(path)).Level);
+            game.StepSeconds(9);
             Buy(game);
+            Assert.False(game.Shows(SaveTroubleNotice.Title));
             game.Runtime.Dispose();
         }
 

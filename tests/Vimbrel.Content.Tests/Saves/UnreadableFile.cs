@@ -10,6 +10,7 @@ public sealed class UnreadableFile : IDisposable
 {
     private const uint Root = 0, Nobody = 65534;
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    private const UnixFileMode Anyone = (UnixFileMode)0b111_111_111;
 
     private static readonly nint FileUserCall = OperatingSystem.IsLinux()
         && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "setfsuid", out nint call) ? call : 0;
@@ -45,7 +46,7 @@ public sealed class UnreadableFile : IDisposable
 
         // Owned by root, and private to it, in a folder that the other account may write.
         File.SetUnixFileMode(file, OwnerOnly);
-        File.SetUnixFileMode(Path.GetDirectoryName(file)!, (UnixFileMode)0x1FF);
+        File.SetUnixFileMode(Path.GetDirectoryName(file)!, Anyone);
         BecomeOnThisThread(Nobody);
         return new UnreadableFile(file);
     }
