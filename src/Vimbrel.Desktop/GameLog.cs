@@ -57,11 +57,11 @@ internal sealed class GameLog(bool echoesInformation) : IDisposable
             bool kept = Keep(line);
             if (level != LogLevel.Info)
             {
-                Console.Error.WriteLine(line);
+                Echo(() => Console.Error, line);
             }
             else if (!kept || echoesInformation)
             {
-                Console.WriteLine(line);
+                Echo(() => Console.Out, line);
             }
         }
     }
@@ -74,7 +74,7 @@ internal sealed class GameLog(bool echoesInformation) : IDisposable
         lock (gate)
         {
             Keep($"error: {message}");
-            Console.Error.WriteLine($"vimbrel: {message}");
+            Echo(() => Console.Error, $"vimbrel: {message}");
         }
     }
 
@@ -109,6 +109,21 @@ internal sealed class GameLog(bool echoesInformation) : IDisposable
         file = null;
     }
 
+    /// <summary>
+    /// The console is made at its first line, which takes a descriptor of its own. With every one of them taken, the
+    /// line is left to the file, and the game goes on.
+    /// </summary>
+    private static void Echo(Func<TextWriter> console, string line)
+    {
+        try
+        {
+            console().WriteLine(line);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
     /// <summary>A disk that fills up in play leaves the console to carry on alone.</summary>
     private bool Keep(string line)
     {
@@ -125,7 +140,7 @@ internal sealed class GameLog(bool echoesInformation) : IDisposable
         catch (IOException cause)
         {
             Close();
-            Console.Error.WriteLine($"warning: The log stops being kept in {FilePath}: {cause.Message}");
+            Echo(() => Console.Error, $"warning: The log stops being kept in {FilePath}: {cause.Message}");
             FilePath = null;
             return false;
         }

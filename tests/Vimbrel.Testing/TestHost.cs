@@ -9,6 +9,7 @@ namespace Vimbrel.Testing;
 public partial class TestHost : IHost, IDisposable
 {
     private readonly GameDefinition game;
+    private readonly string madeFolder = Directory.CreateTempSubdirectory("vimbrel-test-").FullName;
     private readonly List<LogEntry> log = [];
     private readonly List<string> unexpectedErrors = [];
 
@@ -23,14 +24,22 @@ public partial class TestHost : IHost, IDisposable
         : this(new GameDefinition { Scenes = [new SceneRecipe("Test", scene)] }) => Start();
 
     /// <summary>Runs nothing until <see cref="Start"/>, so that the data folder and the date can be prepared.</summary>
-    public TestHost(GameDefinition game) => this.game = game;
+    public TestHost(GameDefinition game)
+    {
+        this.game = game;
+        DataFolder = madeFolder;
+    }
 
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
     public Runtime Runtime { get; private set; } = null!;
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("vimbrel-test-").FullName;
+    /// <summary>
+    /// A temporary folder, deleted at the end. Before <see cref="Start"/> it may be set to a path within that, which is
+    /// deleted with it.
+    /// </summary>
+    public string DataFolder { get; set; }
 
     public int Seed { get; set; } = 1;
 
@@ -115,7 +124,7 @@ public partial class TestHost : IHost, IDisposable
     {
         GC.SuppressFinalize(this);
         Runtime?.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
+        Directory.Delete(madeFolder, recursive: true);
         Assert.True(unexpectedErrors.Count == 0, $"Errors in the log:\n{string.Join('\n', unexpectedErrors.Take(5))}");
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -23,9 +24,11 @@ public sealed class KeyValueFile(string path)
     private readonly HashSet<string> reportedKeys = [];
     private Dictionary<string, object> values = [];
     private bool isFileUnreadable;
+    private bool isNoPlainFile;
     private bool hasUnusableValues;
     private bool hasSwept;
     private SaveFailure? failure;
+    private SaveFailure? unopened;
 
     public bool Exists => File.Exists(path);
 
@@ -86,12 +89,42 @@ public sealed class KeyValueFile(string path)
     }
 
     /// <summary>Replaces what is in memory with the file's content.</summary>
-    /// <exception cref="InvalidDataException">It is unreadable, and is moved aside; memory is unchanged.</exception>
+    /// <remarks>
+    /// A file that cannot be opened now, behind a link to a disk not yet mounted say, is not damaged: it is left as it
+    /// is, memory keeps what it holds, and nothing is saved to it for the rest of the run, so that the next run reads
+    /// it again.
+    /// </remarks>
+    /// <exception cref="InvalidDataException">It is damaged, and is kept aside; memory is unchanged.</exception>
     public void Load()
     {
+        if (unopened is not null)
+        {
+            return;
+        }
+
+        byte[]? content;
         try
         {
-            using var document = JsonDocument.Parse(SaveFileReader.Read(path));
+            content = SaveFileReader.Read(path);
+        }
+        catch (Exception cause) when (IsSystemFailure(cause))
+        {
+            LeaveUnopened(cause);
+            return;
+        }
+        catch (InvalidDataException tooLarge)
+        {
+            throw Damaged(tooLarge, isNoPlainFile: false);
+        }
+
+        if (content is null)
+        {
+            throw Damaged(new InvalidDataException("It is not a regular file."), isNoPlainFile: true);
+        }
+
+        try
+        {
+            using var document = JsonDocument.Parse(content);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
                 throw new JsonException("It does not hold a JSON object.");
@@ -107,11 +140,13 @@ public sealed class KeyValueFile(string path)
             HasUnsavedChanges = hasUnusableValues = false;
             reportedKeys.Clear();
         }
-        catch (Exception cause)
-            when (cause is JsonException or InvalidOperationException or InvalidDataException || IsDiskError(cause))
+        catch (Exception cause) when (cause is JsonException or InvalidOperationException or InvalidDataException)
         {
-            isFileUnreadable = true;
-            throw new InvalidDataException($"{path} cannot be read, and {TrySetAside()}. {cause.Message}", cause);
+            throw Damaged(cause, isNoPlainFile: false);
+        }
+        catch (Exception cause) when (IsSystemFailure(cause))
+        {
+            LeaveUnopened(cause);
         }
     }
 
@@ -121,6 +156,12 @@ public sealed class KeyValueFile(string path)
     /// </summary>
     public void Save(int bufferSize = DefaultBufferSize)
     {
+        if (unopened is { } unread)
+        {
+            Runtime.CurrentOrNone?.Saves.Fail(unread);
+            return;
+        }
+
         string? temporary = null;
         try
         {
@@ -144,6 +185,7 @@ public sealed class KeyValueFile(string path)
             using (var stream = new FileStream(
                        temporary, FileMode.Create, FileAccess.Write, FileShare.Delete, bufferSize))
             {
+                KeepPermissions(stream, target);
                 Write(stream);
                 if (stream.Length > SaveFileReader.LargestFile)
                 {
@@ -168,15 +210,57 @@ public sealed class KeyValueFile(string path)
         }
     }
 
-    private string Folder => Path.GetDirectoryName(Path.GetFullPath(path))!;
+    private string Folder => FolderOf(path);
 
-    /// <summary>The file at the end of the links that the path may be, or the path itself.</summary>
-    private string Target() =>
-        new FileInfo(path).LinkTarget is null
-            ? path
+    private bool IsLink => new FileInfo(path).LinkTarget is not null;
+
+    /// <summary>
+    /// The file at the end of the links that the path may be, or the path itself. A relative link leads on from the
+    /// real folder that it is in, as the system reads it, so that the file written is the file read.
+    /// </summary>
+    /// <exception cref="IOException">It is a link that leads nowhere now.</exception>
+    private string Target()
+    {
+        if (!IsLink)
+        {
+            return path;
+        }
+
+        return SystemFiles.CanFollowLinks
+            ? SystemFiles.RealPath(path)
             : File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
+    }
+
+    /// <summary>
+    /// The new file is as private as the one that it replaces, before anything is written to it. A first save has the
+    /// usual mode.
+    /// </summary>
+    private static void KeepPermissions(FileStream stream, string target)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        try
+        {
+            File.SetUnixFileMode(stream.SafeFileHandle, File.GetUnixFileMode(target));
+        }
+        catch (FileNotFoundException)
+        {
+            // A first save, or one after the damaged file was moved aside.
+        }
+    }
 
     private static bool IsDiskError(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>
+    /// Also where the code that reads the file could not be loaded, with every descriptor taken say, which is no fault
+    /// of the file.
+    /// </summary>
+    private static bool IsSystemFailure(Exception exception) =>
+        IsDiskError(exception) || exception is TypeInitializationException { InnerException: { } inner }
+            && IsSystemFailure(inner);
 
     private static object Read(JsonElement element)
     {
@@ -218,11 +302,33 @@ public sealed class KeyValueFile(string path)
         writer.WriteEndObject();
     }
 
+    private InvalidDataException Damaged(Exception cause, bool isNoPlainFile)
+    {
+        isFileUnreadable = true;
+        this.isNoPlainFile = isNoPlainFile;
+        return new InvalidDataException($"{path} cannot be read, and {TrySetAside()}. {cause.Message}", cause);
+    }
+
+    /// <summary>
+    /// It could not even be opened, which says nothing of what it holds: it may be on a disk that is not mounted yet,
+    /// or be kept from this account. Nothing is saved over it, so that it is all there once that is mended.
+    /// </summary>
+    private void LeaveUnopened(Exception cause)
+    {
+        var unread = SaveFailure.OfReading(path, cause);
+        unopened = unread;
+        Log.Warning(
+            $"{path} cannot be opened ({unread.Reason}), and is left as it is: this run saves nothing to it, and the "
+            + $"next one reads it again. {cause.Message}");
+        Runtime.CurrentOrNone?.Saves.Fail(unread);
+    }
+
     private string TrySetAside()
     {
         try
         {
-            return $"is kept as {Path.GetFileName(SetAside())}";
+            string kept = SetAside();
+            return $"is kept as {(FolderOf(kept) == Folder ? Path.GetFileName(kept) : kept)}";
         }
         catch (Exception cause) when (IsDiskError(cause))
         {
@@ -230,25 +336,80 @@ public sealed class KeyValueFile(string path)
         }
     }
 
+    /// <summary>
+    /// Puts the damaged file where the player can find it, and out of the way of the next save. A link stays: what it
+    /// leads to is copied, and the next save goes where it leads. A pipe or a device in the file's place, or at the
+    /// end of its link, has nothing to keep and nothing to save through, so it is moved aside however it got there;
+    /// so is a link where the system cannot tell a device from a plain file.
+    /// </summary>
     private string SetAside()
     {
-        string aside = FreeName("unreadable");
-        File.Move(path, aside);
+        bool isKnownPlain = !isNoPlainFile && (OperatingSystem.IsWindows() || SystemFiles.CanTellPlainFiles);
+        string kept = IsLink && isKnownPlain ? CopyAside() : MoveAside();
         isFileUnreadable = false;
+        return kept;
+    }
+
+    /// <summary>Beside what the link leads to, or beside the link where that folder cannot be written.</summary>
+    private string CopyAside()
+    {
+        string target = Target();
+        try
+        {
+            return Keep(target, target, "unreadable");
+        }
+        catch (Exception cause) when (IsDiskError(cause))
+        {
+            return Keep(target, path, "unreadable");
+        }
+    }
+
+    /// <summary>A plain file is left in place when it is kept already: the next save renames over it.</summary>
+    private string MoveAside()
+    {
+        if (!isNoPlainFile && !IsLink && FindKept(path, path, "unreadable") is { } kept)
+        {
+            return kept;
+        }
+
+        string aside = FreeName(path, "unreadable");
+        File.Move(path, aside);
         return aside;
     }
 
     /// <summary>A copy, not a move: until the new file is in place, the old one must stay where the game looks.</summary>
     private void KeepCopy()
     {
-        string copy = FreeName("unusable");
-        File.Copy(path, copy);
+        string copy = Keep(path, path, "unusable");
         hasUnusableValues = false;
         Log.Warning($"{path} holds values that cannot be used, and is kept as {Path.GetFileName(copy)}.");
     }
 
-    private string FreeName(string reason) =>
-        Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.{reason}-{n}").First(name => !Path.Exists(name));
+    /// <summary>
+    /// Copies the file under a free name of this kind beside another, unless one of them holds the same bytes: a file
+    /// that the game cannot use, and so never writes, would otherwise be copied at every start.
+    /// </summary>
+    /// <returns>The copy, or the one kept before.</returns>
+    private static string Keep(string file, string besideFile, string kind)
+    {
+        if (FindKept(file, besideFile, kind) is { } kept)
+        {
+            return kept;
+        }
+
+        string copy = FreeName(besideFile, kind);
+        File.Copy(file, copy);
+        return copy;
+    }
+
+    private static string? FindKept(string file, string besideFile, string kind) =>
+        Directory.EnumerateFiles(FolderOf(besideFile), $"{Path.GetFileName(besideFile)}.{kind}-*")
+            .FirstOrDefault(kept => SaveFileReader.HoldTheSame(kept, file));
+
+    private static string FreeName(string file, string kind) =>
+        Enumerable.InfiniteSequence(1, 1).Select(n => $"{file}.{kind}-{n}").First(name => !Path.Exists(name));
+
+    private static string FolderOf(string file) => Path.GetDirectoryName(Path.GetFullPath(file))!;
 
     private void Succeeded(string target)
     {
@@ -277,16 +438,24 @@ public sealed class KeyValueFile(string path)
         Runtime.CurrentOrNone?.Saves.Fail(failure.Value);
     }
 
-    /// <summary>What a process that was killed while it saved has left behind. None of it is a save.</summary>
+    /// <summary>
+    /// What a process that was killed while it saved has left behind. None of it is a save, and only what has the
+    /// very form of the game's own temporary names is taken: the player's own files are the player's.
+    /// </summary>
     private static void RemoveLeftovers(string target)
     {
-        string own = $"{Path.GetFileName(target)}.{Environment.ProcessId}.tmp";
+        string name = Path.GetFileName(target);
+        string own = Environment.ProcessId.ToString(CultureInfo.InvariantCulture);
         try
         {
-            foreach (string leftover in Directory.EnumerateFiles(
-                         Path.GetDirectoryName(Path.GetFullPath(target))!, $"{Path.GetFileName(target)}.*.tmp"))
+            foreach (string leftover in Directory.EnumerateFiles(FolderOf(target), $"{name}.*.tmp"))
             {
-                if (Path.GetFileName(leftover) != own)
+                string file = Path.GetFileName(leftover);
+                bool isTemporary = file.StartsWith($"{name}.", StringComparison.Ordinal)
+                    && file.EndsWith(".tmp", StringComparison.Ordinal)
+                    && file.Length > name.Length + ".tmp".Length + 1;
+                string process = isTemporary ? file[(name.Length + 1)..^".tmp".Length] : "";
+                if (isTemporary && process.All(char.IsAsciiDigit) && process != own)
                 {
                     TryDelete(leftover);
                 }

@@ -1,27 +1,51 @@
 namespace Vimbrel.Engine.Storage;
 
 /// <summary>A file that could not be saved, and why, in a few words that a player understands.</summary>
-public readonly record struct SaveFailure(string Path, string Reason)
+/// <param name="CannotBeRead">
+/// It could not even be opened, so it is left as it is, and nothing is saved to it for the rest of the run.
+/// </param>
+public readonly record struct SaveFailure(string Path, string Reason, bool CannotBeRead = false)
 {
     public string Folder => System.IO.Path.GetDirectoryName(Path) ?? Path;
 
-    internal static SaveFailure Of(string path, Exception cause) => new(path, Describe(cause));
+    internal static SaveFailure Of(string path, Exception cause) =>
+        new(path, Describe(path, cause, isReading: false));
 
-    private static string Describe(Exception cause)
+    internal static SaveFailure OfReading(string path, Exception cause) =>
+        new(path, Describe(path, cause, isReading: true), CannotBeRead: true);
+
+    private static string Describe(string path, Exception cause, bool isReading)
     {
         switch (cause)
         {
             case UnauthorizedAccessException:
-                return "it may not be written to";
+                return isReading ? "permission denied" : "it may not be written to";
             case SaveTooLargeException:
                 return "it has grown too large";
+            case FileNotFoundException { FileName: var missing } when isReading && missing == path:
+                return "the file that it links to is missing";
         }
 
         // Unix gives the system's error number; Windows wraps its own in a result code.
-        int code = cause.HResult;
-        bool isFull = OperatingSystem.IsWindows() ? (code & 0xFFFF) is 39 or 112 : code is 28 or 69 or 122;
-        bool isReadOnly = OperatingSystem.IsWindows() ? (code & 0xFFFF) is 19 : code is 30;
-        return isFull ? "the disk is full" : isReadOnly ? "the disk is read-only" : "the disk refused it";
+        bool windows = OperatingSystem.IsWindows();
+        int code = windows ? cause.HResult & 0xFFFF : cause.HResult;
+        bool isFull = windows ? code is 39 or 112 : code is 28 or 69 or 122;
+        bool isReadOnly = windows ? code is 19 : code is 30;
+        bool isDenied = windows ? code is 5 : code is 1 or 13;
+        bool isCrowded = windows ? code is 4 : code is 23 or 24;
+        bool isMissing = windows ? isReading && code is 2 or 3 : code is 2;
+        bool isCircle = windows ? code is 1921 : code is 40 or 62;
+        bool isThroughFile = !windows && code is 20;
+        bool isUnreadable = isReading && (windows ? code is 23 or 30 : code is 5);
+        return isFull ? "the disk is full"
+            : isReadOnly ? "the disk is read-only"
+            : isDenied ? isReading ? "permission denied" : "it may not be written to"
+            : isCrowded ? "too many files are open"
+            : isMissing ? "the file that it links to is missing"
+            : isCircle ? "its links lead round in a circle"
+            : isThroughFile ? "part of its path is not a folder"
+            : isUnreadable ? "the disk could not be read"
+            : "the disk refused it";
     }
 }
 

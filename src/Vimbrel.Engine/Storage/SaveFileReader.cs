@@ -8,13 +8,16 @@ internal static class SaveFileReader
 {
     public const int LargestFile = KeyValueFile.LargestFile;
 
-    /// <exception cref="InvalidDataException">It is not a plain file, or it is too large.</exception>
-    public static byte[] Read(string path)
+    /// <returns>Null for a pipe or a device, which is not read.</returns>
+    /// <exception cref="InvalidDataException">It is too large.</exception>
+    /// <exception cref="IOException">It cannot be opened or read now, which says nothing of what it holds.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
+    public static byte[]? Read(string path)
     {
-        using var stream = Open(path);
-        if (!stream.CanSeek)
+        using var stream = OpenPlainFile(path);
+        if (stream is null)
         {
-            throw new InvalidDataException("It is not a regular file.");
+            return null;
         }
 
         // A device can report a length of 0 and still never end, so the length is not trusted.
@@ -33,8 +36,63 @@ internal static class SaveFileReader
         return content.ToArray();
     }
 
-    /// <summary>Without waiting for a writer, which opening a named pipe otherwise does.</summary>
-    private static FileStream Open(string path) => SystemFiles.AreAvailable
-        ? new FileStream(SystemFiles.Open(path, SystemFiles.Opening.WithoutWaiting), FileAccess.Read, bufferSize: 0)
-        : new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+    /// <summary>
+    /// Whether two files hold the same bytes, which they do not when either is no plain file or cannot be read.
+    /// </summary>
+    public static bool HoldTheSame(string one, string other)
+    {
+        try
+        {
+            using var first = OpenPlainFile(one);
+            using var second = OpenPlainFile(other);
+            if (first is null || second is null || first.Length != second.Length)
+            {
+                return false;
+            }
+
+            var firstPart = new byte[16 * 1024];
+            var secondPart = new byte[firstPart.Length];
+            int read;
+            while ((read = first.ReadAtLeast(firstPart, firstPart.Length, throwOnEndOfStream: false)) > 0)
+            {
+                if (second.ReadAtLeast(secondPart, read, throwOnEndOfStream: false) != read
+                    || !firstPart.AsSpan(0, read).SequenceEqual(secondPart.AsSpan(0, read)))
+                {
+                    return false;
+                }
+            }
+
+            return second.ReadByte() < 0;
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Null for what is no plain file. It is opened without waiting for a writer, which opening a named pipe
+    /// otherwise does.
+    /// </summary>
+    private static FileStream? OpenPlainFile(string path)
+    {
+        var stream = SystemFiles.AreAvailable
+            ? new FileStream(SystemFiles.Open(path, SystemFiles.Opening.WithoutWaiting), FileAccess.Read, bufferSize: 0)
+            : new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        try
+        {
+            if (stream.CanSeek && SystemFiles.IsPlainFile(stream.SafeFileHandle) != false)
+            {
+                return stream;
+            }
+        }
+        catch
+        {
+            stream.Dispose();
+            throw;
+        }
+
+        stream.Dispose();
+        return null;
+    }
 }

@@ -5,7 +5,7 @@ namespace Vimbrel.Engine.Storage;
 /// </summary>
 public sealed class SaveMonitor
 {
-    private readonly HashSet<string> failing = [];
+    private readonly List<SaveFailure> failing = [];
 
     /// <summary>Raised when saving starts to fail, after every file saved until then. Not again until all save.</summary>
     public event Action<SaveFailure>? Failed;
@@ -15,17 +15,27 @@ public sealed class SaveMonitor
 
     public bool IsFailing => failing.Count > 0;
 
+    /// <summary>
+    /// The files that fail now, the first first. A file that cannot be read fails from the start, before anything
+    /// can listen.
+    /// </summary>
+    public IReadOnlyList<SaveFailure> Failures => failing;
+
     internal void Succeeded(string path)
     {
-        failing.Remove(path);
+        failing.RemoveAll(failure => failure.Path == path);
         Guarded.Raise(Saved, listener => listener(path));
     }
 
     internal void Fail(SaveFailure failure)
     {
-        if (failing.Add(failure.Path) && failing.Count == 1)
+        if (!failing.Exists(known => known.Path == failure.Path))
         {
-            Guarded.Raise(Failed, listener => listener(failure));
+            failing.Add(failure);
+            if (failing.Count == 1)
+            {
+                Guarded.Raise(Failed, listener => listener(failure));
+            }
         }
     }
 }

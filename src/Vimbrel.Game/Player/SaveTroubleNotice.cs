@@ -18,6 +18,12 @@ public sealed class SaveTroubleNotice : Behaviour
     {
         Runtime.Current.Saves.Failed += OnSavingFailed;
         SceneLoader.SceneLoaded += OnSceneLoaded;
+
+        // The files are read before anything can listen, and one that cannot be read fails from then on.
+        if (Runtime.Current.Saves.Failures is [var first, ..])
+        {
+            OnSavingFailed(first);
+        }
     }
 
     protected override void OnDisable()
@@ -28,7 +34,9 @@ public sealed class SaveTroubleNotice : Behaviour
 
     private void OnSavingFailed(SaveFailure failure)
     {
-        due = $"Progress cannot be saved to {failure.Folder}: {failure.Reason}.";
+        due = failure.CannotBeRead
+            ? $"Progress cannot be read from {failure.Path}: {failure.Reason}. This run will not be saved."
+            : $"Progress cannot be saved to {failure.Folder}: {failure.Reason}.";
         ShowIfDue();
     }
 

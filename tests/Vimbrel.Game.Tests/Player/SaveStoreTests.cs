@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text;
 using System.Text.Json.Nodes;
 using Vimbrel.Game.Player;
@@ -191,24 +192,45 @@ public class SaveStoreTests : PlayerTest
         return start + new string('x', size - start.Length - end.Length) + end;
     }
 
+    /// <summary>
+    /// What the link leads to may be damaged too: it is kept beside itself, and the link still leads to the progress.
+    /// </summary>
     [Theory]
-    [MemberData(nameof(Files))]
-    public void ASaveThatIsALinkIsSavedWhereItLeadsAndStaysALink(string file)
+    [InlineData(Saves, "good")]
+    [InlineData(Prefs, "good")]
+    [InlineData(Saves, "damaged")]
+    [InlineData(Prefs, "damaged")]
+    [InlineData(Saves, "over the bound")]
+    public void ASaveThatIsALinkIsSavedWhereItLeadsAndStaysALink(string file, string content)
     {
         string path = Path.Combine(Host.DataFolder, file);
         var synced = Directory.CreateTempSubdirectory("vimbrel-synced-");
         string target = Path.Combine(synced.FullName, file);
-        File.WriteAllText(target, """{ "n": 1 }""");
+        string original = content switch
+        {
+            "good" => """{ "n": 1 }""",
+            "damaged" => """{ "n": 1 """,
+            _ => Padded(KeyValueFile.LargestFile + 1),
+        };
+        File.WriteAllText(target, original);
         File.CreateSymbolicLink(path, target);
         try
         {
             Host.Start();
-            Assert.Equal(1, Read(file, "n"));
+            if (content != "good")
+            {
+                Host.ExpectError(path);
+            }
+
+            Assert.Equal(content == "good" ? 1 : -1, Read(file, "n"));
             Write(file, "n", 2);
 
             Assert.Equal(target, new FileInfo(path).LinkTarget);
             Assert.Equal(2, JsonNode.Parse(File.ReadAllText(target))!["n"]!.GetValue<int>());
-            Assert.Equal([target], Directory.GetFiles(synced.FullName));
+            string[] kept = content == "good" ? [] : [$"{target}.unreadable-1"];
+            Assert.Equal([target, .. kept], Directory.GetFiles(synced.FullName).Order());
+            Assert.All(kept, copy => Assert.Equal(original, File.ReadAllText(copy)));
+            Assert.Equal([path], Directory.GetFiles(Host.DataFolder, $"{file}*"));
             Host.Relaunch();
             Assert.Equal(2, Read(file, "n"));
             Host.Runtime.Dispose();
@@ -219,16 +241,33 @@ public class SaveStoreTests : PlayerTest
         }
     }
 
+    [UnixTheory]
+    [MemberData(nameof(Files))]
+    [UnsupportedOSPlatform("windows")]
+    public void ASaveKeepsThePermissionsOfTheFileThatItReplaces(string file)
+    {
+        const UnixFileMode mine = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        string path = Path.Combine(Host.DataFolder, file);
+        File.WriteAllText(path, """{ "n": 1 }""");
+        File.SetUnixFileMode(path, mine);
+        Host.Start();
+        Write(file, "n", 2);
+
+        Assert.Equal(2, JsonNode.Parse(File.ReadAllText(path))!["n"]!.GetValue<int>());
+        Assert.Equal(mine, File.GetUnixFileMode(path));
+    }
+
     [Fact]
     public void WhatAKilledSaveLeftBehindIsClearedAway()
     {
         File.WriteAllText(SavePath + ".1.tmp", "{ \"n\": ");
         File.WriteAllText(SavePath + ".unrelated", "kept");
+        File.WriteAllText(SavePath + ".backup-before-patch.tmp", "kept");
         Host.Start();
         SetData("n", 2, instantSave: true);
 
         Assert.Equal(
-            ["gameData.json", "gameData.json.unrelated"],
+            ["gameData.json", "gameData.json.backup-before-patch.tmp", "gameData.json.unrelated"],
             Directory.GetFiles(Host.DataFolder, "gameData.json*").Select(Path.GetFileName).Order());
         Assert.Equal("2", OnDisk("n"));
     }
