@@ -164,8 +164,8 @@ internal sealed class GameLog(
         {
             if (written + size > capacity)
             {
-                isFull = true;
                 file.WriteLine(time + FullLine);
+                isFull = true;
                 Close();
                 return true;
             }

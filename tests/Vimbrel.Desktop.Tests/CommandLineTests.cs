@@ -47,6 +47,27 @@ public sealed class CommandLineTests
         Assert.Contains("no display", desktop.Launch(Programs.Game).WaitForFailure(1));
     }
 
+    /// <summary>
+    /// The runtime's console, once written to, would set the terminal's keypad to send other keys, and leave it so.
+    /// </summary>
+    [WindowTheory]
+    [InlineData("--help", "Usage:")]
+    [InlineData("--version", "1.")]
+    [InlineData("--frames 5 --size 64x36", "frames=5 ")]
+    public void RunOnATerminalLeavesItAsItWas(string options, string printed)
+    {
+        using var desktop = new VirtualDesktop();
+        desktop.Environment["TERM"] = "xterm";
+        string[] game = [.. Programs.Game, "--data-dir", desktop.DataFolder, .. options.Split(' ')];
+
+        // The game's output is a terminal there, and script's own output is a pipe.
+        var onTerminal = desktop.Start("script", "-qec", string.Join(' ', game.Select(word => $"'{word}'")), "/dev/null");
+
+        Assert.Equal(0, onTerminal.WaitForExit());
+        Assert.Contains(onTerminal.Output, line => line.StartsWith(printed, StringComparison.Ordinal));
+        Assert.DoesNotContain(onTerminal.Output, line => line.Contains('\e'));
+    }
+
     [WindowFact]
     public void MeasuredRunPrintsItsFiguresEvenInASinglePixel()
     {
