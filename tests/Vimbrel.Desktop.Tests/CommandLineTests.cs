@@ -2,6 +2,8 @@ namespace Vimbrel.Desktop.Tests;
 
 public sealed class CommandLineTests
 {
+    private const int Columns = 100;
+
     [Theory]
     [InlineData("--fly", "'--fly'")]
     [InlineData("--scene Nowhere", "Gameplay")]
@@ -49,6 +51,7 @@ public sealed class CommandLineTests
 
     /// <summary>
     /// The runtime's console, once written to, would set the terminal's keypad to send other keys, and leave it so.
+    /// The help still fits the terminal's width.
     /// </summary>
     [WindowTheory]
     [InlineData("--help", "Usage:")]
@@ -58,14 +61,17 @@ public sealed class CommandLineTests
     {
         using var desktop = new VirtualDesktop();
         desktop.Environment["TERM"] = "xterm";
-        string[] game = [.. Programs.Game, "--data-dir", desktop.DataFolder, .. options.Split(' ')];
+        desktop.Environment["XDG_DATA_HOME"] = desktop.Folder;
+        string[] game = [.. Programs.Game, .. options.Split(' ')];
 
         // The game's output is a terminal there, and script's own output is a pipe.
-        var onTerminal = desktop.Start("script", "-qec", string.Join(' ', game.Select(word => $"'{word}'")), "/dev/null");
+        string command = $"stty cols {Columns} && {string.Join(' ', game.Select(word => $"'{word}'"))}";
+        var onTerminal = desktop.Start("script", "-qec", command, "/dev/null");
 
         Assert.Equal(0, onTerminal.WaitForExit());
         Assert.Contains(onTerminal.Output, line => line.StartsWith(printed, StringComparison.Ordinal));
         Assert.DoesNotContain(onTerminal.Output, line => line.Contains('\e'));
+        Assert.All(onTerminal.Output, line => Assert.InRange(line.TrimEnd('\r').Length, 0, Columns));
     }
 
     [WindowFact]
