@@ -59,9 +59,16 @@ internal sealed unsafe class StandardStream : TextWriter
     {
         if (!WritesDirectly)
         {
-            return OperatingSystem.IsWindows() && descriptor == OutputDescriptor && !Console.IsOutputRedirected
-                ? Console.WindowWidth
-                : null;
+            try
+            {
+                return OperatingSystem.IsWindows() && descriptor == OutputDescriptor && !Console.IsOutputRedirected
+                    ? Console.WindowWidth
+                    : null;
+            }
+            catch (IOException)
+            {
+                return null;
+            }
         }
 
         if (isBroken || TerminalCall == 0 || ((delegate* unmanaged<int, int>)TerminalCall)(descriptor) != 1)
