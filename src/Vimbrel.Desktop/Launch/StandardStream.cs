@@ -133,7 +133,7 @@ internal sealed unsafe class StandardStream : TextWriter
             return true;
         }
 
-        // Called with a fixed count of arguments, which this one reads no third of.
+        // It takes a variable count of arguments, but asked for the flags it reads no third, so two will do.
         int flags = ((delegate* unmanaged<int, int, int>)FlagsCall)(descriptor, GetDescriptorFlags);
         return flags >= 0 && (flags & CloseOnExec) == 0;
     }
@@ -157,11 +157,13 @@ internal sealed unsafe class StandardStream : TextWriter
 
         try
         {
-            isBroken = !(WritesDirectly ? WriteAll(Encoding.GetBytes(text)) : WriteToConsole(text));
+            isBroken = !(WritesDirectly
+                ? WriteAll(Encoding.GetBytes(text))
+                : WriteToConsole(descriptor == OutputDescriptor ? Console.Out : Console.Error, text));
         }
         catch (Exception)
         {
-            // Whatever a broken stream throws, the line is in the log file already, and the game goes on.
+            // Whatever a broken stream throws, the game goes on without it.
             isBroken = true;
         }
     }
@@ -188,9 +190,9 @@ internal sealed unsafe class StandardStream : TextWriter
         return true;
     }
 
-    private bool WriteToConsole(string text)
+    /// <summary>The console throws where it fails.</summary>
+    private static bool WriteToConsole(TextWriter console, string text)
     {
-        var console = descriptor == OutputDescriptor ? Console.Out : Console.Error;
         console.Write(text);
         console.Flush();
         return true;
