@@ -45,7 +45,9 @@ public sealed class LogFileTests
         Assert.StartsWith("frames=5 ", game.Output[^1]);
     }
 
-    /// <summary>What a report of a bug needs: which build on which machine, when each thing happened, how it ended.</summary>
+    /// <summary>
+    /// What a report of a bug needs: which build on which machine, when each thing happened, and how the run ended.
+    /// </summary>
     [WindowTheory]
     [InlineData("TERM")]
     [InlineData("KILL")]
@@ -103,7 +105,10 @@ public sealed class LogFileTests
             }
 
             Assert.Equal(
-                [.. Enumerable.Range(1, 4).Select(line => $"13:04:05.067 café {line}"), $"13:04:05.067 {GameLog.FullLine}"],
+                [
+                    .. Enumerable.Range(1, 4).Select(line => $"13:04:05.067 café {line}"),
+                    $"13:04:05.067 {GameLog.FullLine}",
+                ],
                 File.ReadAllLines(Path.Combine(folder, GameLog.FileName)));
         }
         finally
