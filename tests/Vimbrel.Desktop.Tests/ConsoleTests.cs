@@ -9,7 +9,8 @@ public sealed class ConsoleTests
     /// <summary>
     /// Standard output or error to a disk that takes nothing, closed, or to a pipe that nobody reads, in a run that is
     /// played and ended by a signal and in a measured run. Where the tests run as the administrator, as in CI, each is
-    /// also run with the data folder on a full disk: the game then cannot save, and says so on standard error.
+    /// also run with the data folder on a full disk: the game then cannot save, and says so on standard error, which
+    /// hears nothing from it otherwise.
     /// </summary>
     public static TheoryData<string, string, bool, bool> Consoles()
     {
@@ -18,7 +19,7 @@ public sealed class ConsoleTests
         {
             foreach (bool isMeasured in (bool[])[false, true])
             {
-                foreach (string stream in (string[])["output", "error"])
+                foreach (string stream in isDiskFull ? ["output", "error"] : (string[])["output"])
                 {
                     foreach (string target in (string[])["/dev/full", "closed", "a pipe with no reader"])
                     {
