@@ -17,20 +17,24 @@ internal static class DesktopApp
         using var log = new GameLog(options.IsVerbose);
         var faults = new FaultNotice(log, isMeasuring: options.Frames is not null);
         AppDomain.CurrentDomain.UnhandledException += faults.ReportCrash;
+        int code = 0;
         try
         {
             Run(options, game, icon, log);
-            return 0;
         }
         catch (HostException failure)
         {
             faults.Report(failure);
-            return 1;
+            code = 1;
         }
         finally
         {
             AppDomain.CurrentDomain.UnhandledException -= faults.ReportCrash;
         }
+
+        // Only here: a crash or a kill leaves the file without it.
+        log.Note($"The run ended normally, with exit code {code}.");
+        return code;
     }
 
     private static void Run(LaunchOptions options, GameDefinition game, Func<Sprite> iconPicture, GameLog log)
@@ -39,6 +43,10 @@ internal static class DesktopApp
         using var dataFolder = FolderLock.TryTake(options.DataFolder)
             ?? throw new HostException("Vimbrel is already running with this data folder.");
         log.Open(options.DataFolder);
+        log.Note($"Vimbrel {CommandLine.Version}");
+        string architecture = RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant();
+        log.Note($"{RuntimeInformation.OSDescription}, {architecture}");
+        log.Note(RuntimeInformation.FrameworkDescription);
         if (dataFolder.Problem is { } problem)
         {
             log.Write(LogLevel.Warning, problem);
@@ -50,6 +58,7 @@ internal static class DesktopApp
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInstead);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInstead);
         var renderer = new Renderer(Window.FindGlFunction);
+        log.Note($"OpenGL: {renderer.Driver}, {renderer.Version}");
         using var runtime = new Runtime(new DesktopHost(options, renderer, log), game, options.Scene);
 
         // Only the game's preferences tell whether the window shows on the whole screen.
@@ -71,7 +80,7 @@ internal static class DesktopApp
         }
         else if (loop.Measure(frames) is { Count: > 0 } statistics)
         {
-            Console.WriteLine(statistics.Summarise(window.PixelSize));
+            log.Print(statistics.Summarise(window.PixelSize));
         }
 
         if (options.Screenshot is { } path)

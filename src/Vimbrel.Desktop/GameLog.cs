@@ -1,17 +1,35 @@
+using System.Globalization;
+using System.Text;
+using Vimbrel.Desktop.Launch;
+
 namespace Vimbrel.Desktop;
 
 /// <summary>
 /// Where the log's lines go: every line to <c>vimbrel.log</c> in the data folder, warnings and errors to standard
 /// error too. Until the file is open, or where it cannot be, information goes to standard output instead. Each line
-/// reaches the file as it is written, so that a crash keeps it.
+/// reaches the file as it is written, so that a crash keeps it. In the file each line begins with the time of day; on
+/// the console it stands bare.
 /// </summary>
-internal sealed class GameLog(bool echoesInformation) : IDisposable
+/// <param name="capacity">How many bytes of lines the file takes before it says that it is full.</param>
+/// <param name="clock">Where the times of the lines in the file come from.</param>
+internal sealed class GameLog(
+    bool echoesInformation, long capacity = GameLog.DefaultCapacity, TimeProvider? clock = null) : IDisposable
 {
     public const string FileName = "vimbrel.log";
     public const string PreviousFileName = "vimbrel.previous.log";
 
+    /// <summary>A run that warns without end would otherwise fill the disk, a line at a time.</summary>
+    public const long DefaultCapacity = 10 << 20;
+
+    public const string FullLine = "The log is full; later lines are left out.";
+
+    private static readonly Encoding FileEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+
     private readonly Lock gate = new();
+    private readonly TimeProvider clock = clock ?? TimeProvider.System;
     private StreamWriter? file;
+    private long written;
+    private bool isFull;
 
     /// <summary>Null while the lines go to the console only.</summary>
     public string? FilePath { get; private set; }
@@ -33,7 +51,7 @@ internal sealed class GameLog(bool echoesInformation) : IDisposable
             var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read);
             lock (gate)
             {
-                file = new StreamWriter(stream) { AutoFlush = true };
+                file = new StreamWriter(stream, FileEncoding) { AutoFlush = true };
                 FilePath = path;
             }
         }
@@ -57,12 +75,31 @@ internal sealed class GameLog(bool echoesInformation) : IDisposable
             bool kept = Keep(line);
             if (level != LogLevel.Info)
             {
-                Echo(() => Console.Error, line);
+                StandardStream.Error.WriteLine(line);
             }
             else if (!kept || echoesInformation)
             {
-                Echo(() => Console.Out, line);
+                StandardStream.Output.WriteLine(line);
             }
+        }
+    }
+
+    /// <summary>What the program prints as its result, on standard output whatever else happens to the line.</summary>
+    public void Print(string line)
+    {
+        lock (gate)
+        {
+            Keep(line);
+            StandardStream.Output.WriteLine(line);
+        }
+    }
+
+    /// <summary>For what the file tells of the run itself, for a report of a bug: not for the console.</summary>
+    public void Note(string text)
+    {
+        lock (gate)
+        {
+            Keep(text);
         }
     }
 
@@ -74,7 +111,7 @@ internal sealed class GameLog(bool echoesInformation) : IDisposable
         lock (gate)
         {
             Keep($"error: {message}");
-            Echo(() => Console.Error, $"vimbrel: {message}");
+            StandardStream.Error.WriteLine($"vimbrel: {message}");
         }
     }
 
@@ -110,37 +147,37 @@ internal sealed class GameLog(bool echoesInformation) : IDisposable
     }
 
     /// <summary>
-    /// The console is made at its first line, which takes a descriptor of its own. With every one of them taken, the
-    /// line is left to the file, and the game goes on.
+    /// A disk that fills up in play leaves the console to carry on alone. A file that has reached its capacity is
+    /// still the log of the run, so the console goes on as before.
     /// </summary>
-    private static void Echo(Func<TextWriter> console, string line)
-    {
-        try
-        {
-            console().WriteLine(line);
-        }
-        catch (IOException)
-        {
-        }
-    }
-
-    /// <summary>A disk that fills up in play leaves the console to carry on alone.</summary>
-    private bool Keep(string line)
+    private bool Keep(string text)
     {
         if (file is null)
         {
-            return false;
+            return isFull;
         }
 
+        string time = clock.GetLocalNow().ToString("HH:mm:ss.fff ", CultureInfo.InvariantCulture);
+        string line = time + text;
+        long size = FileEncoding.GetByteCount(line) + FileEncoding.GetByteCount(file.NewLine);
         try
         {
+            if (written + size > capacity)
+            {
+                file.WriteLine(time + FullLine);
+                isFull = true;
+                Close();
+                return true;
+            }
+
             file.WriteLine(line);
+            written += size;
             return true;
         }
-        catch (IOException cause)
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {
             Close();
-            Echo(() => Console.Error, $"warning: The log stops being kept in {FilePath}: {cause.Message}");
+            StandardStream.Error.WriteLine($"warning: The log stops being kept in {FilePath}: {cause.Message}");
             FilePath = null;
             return false;
         }

@@ -2,6 +2,8 @@ namespace Vimbrel.Desktop.Tests;
 
 public sealed class CommandLineTests
 {
+    private const int Columns = 100;
+
     [Theory]
     [InlineData("--fly", "'--fly'")]
     [InlineData("--scene Nowhere", "Gameplay")]
@@ -45,6 +47,31 @@ public sealed class CommandLineTests
 
         desktop.Environment["DISPLAY"] = null;
         Assert.Contains("no display", desktop.Launch(Programs.Game).WaitForFailure(1));
+    }
+
+    /// <summary>
+    /// The runtime's console, once written to, would set the terminal's keypad to send other keys, and leave it so.
+    /// The help still fits the terminal's width.
+    /// </summary>
+    [WindowTheory]
+    [InlineData("--help", "Usage:")]
+    [InlineData("--version", "1.")]
+    [InlineData("--frames 5 --size 64x36", "frames=5 ")]
+    public void RunOnATerminalLeavesItAsItWas(string options, string printed)
+    {
+        using var desktop = new VirtualDesktop();
+        desktop.Environment["TERM"] = "xterm";
+        desktop.Environment["XDG_DATA_HOME"] = desktop.Folder;
+        string[] game = [.. Programs.Game, .. options.Split(' ')];
+
+        // The game's output is a terminal there, and script's own output is a pipe.
+        string command = $"stty cols {Columns} && {string.Join(' ', game.Select(word => $"'{word}'"))}";
+        var onTerminal = desktop.Start("script", "-qec", command, "/dev/null");
+
+        Assert.Equal(0, onTerminal.WaitForExit());
+        Assert.Contains(onTerminal.Output, line => line.StartsWith(printed, StringComparison.Ordinal));
+        Assert.DoesNotContain(onTerminal.Output, line => line.Contains('\e'));
+        Assert.All(onTerminal.Output, line => Assert.InRange(line.TrimEnd('\r').Length, 0, Columns));
     }
 
     [WindowFact]

@@ -19,9 +19,9 @@ public sealed class FaultTests
         Assert.Equal(1, game.WaitForExit());
         Assert.StartsWith(NoOpenGl, Assert.Single(game.Errors));
         Assert.DoesNotContain("Success", game.Errors[0]);
-        Assert.Equal(
-            $"error: {game.Errors[0]["vimbrel: ".Length..]}",
-            File.ReadAllLines(Path.Combine(desktop.DataFolder, GameLog.FileName))[^1]);
+        string[] log = LogFile.Texts(desktop.DataFolder);
+        Assert.Equal($"error: {game.Errors[0]["vimbrel: ".Length..]}", log[^2]);
+        Assert.Equal("The run ended normally, with exit code 1.", log[^1]);
     }
 
     /// <summary>A box would hold the game up until the wait for its end runs out.</summary>

@@ -1,3 +1,7 @@
+using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
+using Microsoft.Extensions.Time.Testing;
+
 namespace Vimbrel.Desktop.Tests;
 
 public sealed class LogFileTests
@@ -39,6 +43,78 @@ public sealed class LogFileTests
         Assert.StartsWith("warning: The log cannot be kept in ", Assert.Single(game.Errors));
         Assert.Contains("Scene changed:  -> Splash", game.Output);
         Assert.StartsWith("frames=5 ", game.Output[^1]);
+    }
+
+    /// <summary>
+    /// What a report of a bug needs: which build on which machine, when each thing happened, and how the run ended.
+    /// </summary>
+    [WindowTheory]
+    [InlineData("TERM")]
+    [InlineData("KILL")]
+    public void FileNamesTheVersionsAndTheTimesAndEndsWithALineOnlyWhereTheGameQuit(string signal)
+    {
+        using var desktop = new VirtualDesktop();
+        using var version = new ChildProcess([.. Programs.Game, "--version"]);
+        version.WaitForSuccess();
+        var game = desktop.Launch(Programs.Game);
+        game.WaitFor("Scene changed: Splash -> MainMenu");
+
+        game.Signal(signal);
+        game.WaitForExit();
+
+        Assert.All(
+            File.ReadAllLines(Path.Combine(desktop.DataFolder, GameLog.FileName)),
+            line => Assert.Matches(LogFile.Time, line));
+        string[] log = LogFile.Texts(desktop.DataFolder);
+        Assert.Equal($"Vimbrel {Assert.Single(version.Output)}", log[0]);
+        Assert.StartsWith($"{RuntimeInformation.OSDescription}, ", log[1]);
+        Assert.Equal(RuntimeInformation.FrameworkDescription, log[2]);
+        Assert.Contains(log[3..6], line => Regex.IsMatch(line, @"^OpenGL: llvmpipe .+, \d\.\d"));
+        Assert.Contains("Scene changed:  -> Splash", log);
+        Assert.Contains("Scene changed:  -> Splash", game.Output);
+        Assert.DoesNotContain(game.Output, line => line.Contains("Vimbrel "));
+        if (signal == "TERM")
+        {
+            Assert.Equal("The run ended normally, with exit code 0.", log[^1]);
+        }
+        else
+        {
+            Assert.DoesNotContain(log, line => line.StartsWith("The run ended", StringComparison.Ordinal));
+        }
+    }
+
+    /// <summary>Counted in bytes as the file takes them, where an "é" is two.</summary>
+    [Fact]
+    public void FileTakesLinesUpToItsCapacityThenOneThatSaysSoAndNoMore()
+    {
+        string folder = Directory.CreateTempSubdirectory("vimbrel-log-").FullName;
+        var clock = new FakeTimeProvider(new DateTimeOffset(2026, 8, 12, 11, 4, 5, 67, TimeSpan.Zero));
+        clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(2), "East", "East"));
+        try
+        {
+            // Four lines of 21 bytes fit, and not a fifth. Each is 20 characters.
+            using (var log = new GameLog(echoesInformation: false, capacity: 4 * 21 + 20, clock))
+            {
+                log.Open(folder);
+                foreach (int line in Enumerable.Range(1, 6))
+                {
+                    log.Write(LogLevel.Info, $"café {line}");
+                }
+
+                log.Note("The run ended normally, with exit code 0.");
+            }
+
+            Assert.Equal(
+                [
+                    .. Enumerable.Range(1, 4).Select(line => $"13:04:05.067 café {line}"),
+                    $"13:04:05.067 {GameLog.FullLine}",
+                ],
+                File.ReadAllLines(Path.Combine(folder, GameLog.FileName)));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     private static ChildProcess Run(VirtualDesktop desktop, params string[] options) => desktop.Start(

@@ -23,8 +23,9 @@ internal sealed class Renderer : IGraphics
     public Renderer(Func<string, nint> findFunction)
     {
         gl = GL.GetApi(findFunction);
-        string driver = gl.GetStringS(StringName.Renderer);
-        bool isSoftware = SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
+        Driver = gl.GetStringS(StringName.Renderer);
+        Version = gl.GetStringS(StringName.Version);
+        bool isSoftware = SoftwareDrivers.Any(name => Driver.Contains(name, StringComparison.OrdinalIgnoreCase));
         samples = isSoftware ? 0 : SamplesOnGpu;
         meshes = new MeshCache(gl);
         textures = new TextureCache(gl);
@@ -34,6 +35,12 @@ internal sealed class Renderer : IGraphics
         gl.Enable(EnableCap.DepthTest);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
+
+    /// <summary>What the driver calls the device that draws, as "llvmpipe (LLVM 15.0.6, 256 bits)".</summary>
+    public string Driver { get; }
+
+    /// <summary>The version of OpenGL, then the driver's own, as "4.5 (Core Profile) Mesa 22.3.6".</summary>
+    public string Version { get; }
 
     /// <summary>How many meshes and textures the driver holds a copy of.</summary>
     public int ResidentCount => meshes.Count + textures.Count;

@@ -1,6 +1,8 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using System.Reflection;
 
 namespace Vimbrel.Desktop.Launch;
 
@@ -8,6 +10,12 @@ internal static class CommandLine
 {
     private const int BadUsage = 2;
     private const int LongestSide = 8192;
+
+    /// <summary>What <c>--version</c> prints: the program's informational version, as the build stamps it.</summary>
+    public static string Version { get; } = Assembly.GetEntryAssembly() is { } program
+        ? program.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion
+            ?? program.GetName().Version?.ToString() ?? ""
+        : "";
 
     /// <summary>Runs the game with the options given, or shows the help or a fault. Gives the exit code.</summary>
     public static int Run(string[] arguments, GameDefinition game, Func<LaunchOptions, int> run)
@@ -49,6 +57,12 @@ internal static class CommandLine
         {
             dataFolder, scene, seed, size, frames, screenshot, gizmos, verbose,
         };
+
+        // Its own measure of the terminal would go through the runtime's console.
+        foreach (var help in command.Options.Select(option => option.Action).OfType<HelpAction>())
+        {
+            help.MaxWidth = StandardStream.Output.TerminalColumns() ?? int.MaxValue;
+        }
         command.SetAction(given =>
         {
             var usual = new LaunchOptions();
@@ -71,7 +85,8 @@ internal static class CommandLine
             if (wanted.TryGetValue(arguments[i], out string? value)
                 && (i + 1 == arguments.Length || arguments[i + 1].StartsWith("--", StringComparison.Ordinal)))
             {
-                Console.Error.WriteLine($"vimbrel: {arguments[i]} needs {value} after it. See 'vimbrel --help'.");
+                StandardStream.Error.WriteLine(
+                    $"vimbrel: {arguments[i]} needs {value} after it. See 'vimbrel --help'.");
                 return BadUsage;
             }
         }
@@ -79,11 +94,14 @@ internal static class CommandLine
         var result = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (result.Errors is [var error, ..])
         {
-            Console.Error.WriteLine($"vimbrel: {error.Message} See 'vimbrel --help'.");
+            StandardStream.Error.WriteLine($"vimbrel: {error.Message} See 'vimbrel --help'.");
             return BadUsage;
         }
 
-        return result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        return result.Invoke(new InvocationConfiguration
+        {
+            EnableDefaultExceptionHandler = false, Output = StandardStream.Output, Error = StandardStream.Error,
+        });
     }
 
     private static Option<T?> Define<T>(

@@ -41,6 +41,8 @@ public sealed class ChildProcess : IDisposable
 
     public int Id => process.Id;
 
+    public bool HasExited => process.HasExited;
+
     public string[] Output => [.. output];
 
     public string[] Errors => [.. errors];
