@@ -33,7 +33,7 @@ internal static class DesktopApp
         }
 
         // Only here: a crash or a kill leaves the file without it.
-        log.Note($"The run ended normally, with exit code {code}.");
+        log.Note($"The run ended by itself, with exit code {code}.");
         return code;
     }
 

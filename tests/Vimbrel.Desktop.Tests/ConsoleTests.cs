@@ -76,7 +76,7 @@ public sealed class ConsoleTests
 
             Assert.Equal(0, run.WaitForExit());
             string[] log = LogFile.Texts(data);
-            Assert.Equal("The run ended normally, with exit code 0.", log[^1]);
+            Assert.Equal("The run ended by itself, with exit code 0.", log[^1]);
             Assert.True(!isMeasured || log.Any(line => line.StartsWith("frames=5 ", StringComparison.Ordinal)));
             if (isDiskFull)
             {

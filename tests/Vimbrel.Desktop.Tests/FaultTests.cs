@@ -21,7 +21,7 @@ public sealed class FaultTests
         Assert.DoesNotContain("Success", game.Errors[0]);
         string[] log = LogFile.Texts(desktop.DataFolder);
         Assert.Equal($"error: {game.Errors[0]["vimbrel: ".Length..]}", log[^2]);
-        Assert.Equal("The run ended normally, with exit code 1.", log[^1]);
+        Assert.Equal("The run ended by itself, with exit code 1.", log[^1]);
     }
 
     /// <summary>A box would hold the game up until the wait for its end runs out.</summary>

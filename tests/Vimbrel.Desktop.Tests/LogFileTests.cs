@@ -75,7 +75,7 @@ public sealed class LogFileTests
         Assert.DoesNotContain(game.Output, line => line.Contains("Vimbrel "));
         if (signal == "TERM")
         {
-            Assert.Equal("The run ended normally, with exit code 0.", log[^1]);
+            Assert.Equal("The run ended by itself, with exit code 0.", log[^1]);
         }
         else
         {
@@ -101,7 +101,7 @@ public sealed class LogFileTests
                     log.Write(LogLevel.Info, $"café {line}");
                 }
 
-                log.Note("The run ended normally, with exit code 0.");
+                log.Note("The run ended by itself, with exit code 0.");
             }
 
             Assert.Equal(
