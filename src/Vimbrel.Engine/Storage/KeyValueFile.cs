@@ -25,7 +25,9 @@ public sealed class KeyValueFile(string path)
     private Dictionary<string, object> values = [];
     private bool isFileUnreadable;
     private bool isNoPlainFile;
-    private bool hasUnusableValues;
+
+    /// <summary>The keys whose stored values were found unusable since the file was read or last kept.</summary>
+    private readonly HashSet<string> unusableKeys = [];
     private bool hasSwept;
     private SaveFailure? failure;
     private SaveFailure? unopened;
@@ -68,7 +70,7 @@ public sealed class KeyValueFile(string path)
     /// </summary>
     public void Reject(string key, string problem)
     {
-        hasUnusableValues = true;
+        unusableKeys.Add(key);
         if (reportedKeys.Add(key))
         {
             Log.Error(problem);
@@ -137,7 +139,8 @@ public sealed class KeyValueFile(string path)
             }
 
             values = loaded;
-            HasUnsavedChanges = hasUnusableValues = false;
+            HasUnsavedChanges = false;
+            unusableKeys.Clear();
             reportedKeys.Clear();
         }
         catch (Exception cause) when (cause is JsonException or InvalidOperationException or InvalidDataException)
@@ -170,7 +173,7 @@ public sealed class KeyValueFile(string path)
             {
                 SetAside();
             }
-            else if (hasUnusableValues && Exists)
+            else if (unusableKeys.Count > 0 && Exists)
             {
                 KeepCopy();
             }
@@ -196,7 +199,8 @@ public sealed class KeyValueFile(string path)
                 File.Move(temporary, target, overwrite: true);
             }
 
-            HasUnsavedChanges = isFileUnreadable = hasUnusableValues = false;
+            HasUnsavedChanges = isFileUnreadable = false;
+            unusableKeys.Clear();
             Succeeded(target);
         }
         catch (Exception cause) when (IsDiskError(cause))
@@ -377,22 +381,44 @@ public sealed class KeyValueFile(string path)
         return aside;
     }
 
-    /// <summary>A copy, not a move: until the new file is in place, the old one must stay where the game looks.</summary>
+    /// <summary>
+    /// A copy, not a move: until the new file is in place, the old one must stay where the game looks. A copy kept
+    /// before that holds the same unusable values will do, since the game writes such values back as it read them:
+    /// otherwise every run that changed anything else would add one.
+    /// </summary>
     private void KeepCopy()
     {
-        string copy = Keep(path, path, "unusable");
-        hasUnusableValues = false;
+        string copy = Keep(path, path, "unusable", KeepsTheUnusableValues);
+        unusableKeys.Clear();
         Log.Warning($"{path} holds values that cannot be used, and is kept as {Path.GetFileName(copy)}.");
     }
 
+    /// <summary>Whether a kept copy holds each value that could not be used as the file holds it now.</summary>
+    private bool KeepsTheUnusableValues(string kept)
+    {
+        try
+        {
+            using var now = JsonDocument.Parse(SaveFileReader.Read(path) ?? []);
+            using var before = JsonDocument.Parse(SaveFileReader.Read(kept) ?? []);
+            return unusableKeys.All(key => now.RootElement.TryGetProperty(key, out var value)
+                && before.RootElement.TryGetProperty(key, out var keptValue)
+                && JsonElement.DeepEquals(value, keptValue));
+        }
+        catch (Exception cause)
+            when (cause is JsonException or InvalidOperationException or InvalidDataException || IsSystemFailure(cause))
+        {
+            return false;
+        }
+    }
+
     /// <summary>
-    /// Copies the file under a free name of this kind beside another, unless one of them holds the same bytes: a file
-    /// that the game cannot use, and so never writes, would otherwise be copied at every start.
+    /// Copies the file under a free name of this kind beside another, unless one of them holds the same bytes, or is
+    /// as good a copy by <paramref name="alike"/>: a file that stays as it is would otherwise be copied at every start.
     /// </summary>
     /// <returns>The copy, or the one kept before.</returns>
-    private static string Keep(string file, string besideFile, string kind)
+    private static string Keep(string file, string besideFile, string kind, Func<string, bool>? alike = null)
     {
-        if (FindKept(file, besideFile, kind) is { } kept)
+        if (FindKept(file, besideFile, kind, alike) is { } kept)
         {
             return kept;
         }
@@ -402,9 +428,9 @@ public sealed class KeyValueFile(string path)
         return copy;
     }
 
-    private static string? FindKept(string file, string besideFile, string kind) =>
+    private static string? FindKept(string file, string besideFile, string kind, Func<string, bool>? alike = null) =>
         Directory.EnumerateFiles(FolderOf(besideFile), $"{Path.GetFileName(besideFile)}.{kind}-*")
-            .FirstOrDefault(kept => SaveFileReader.HoldTheSame(kept, file));
+            .FirstOrDefault(kept => SaveFileReader.HoldTheSame(kept, file) || alike?.Invoke(kept) == true);
 
     private static string FreeName(string file, string kind) =>
         Enumerable.InfiniteSequence(1, 1).Select(n => $"{file}.{kind}-{n}").First(name => !Path.Exists(name));

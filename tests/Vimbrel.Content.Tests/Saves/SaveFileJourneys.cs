@@ -35,7 +35,8 @@ public sealed class SaveFileJourneys
 
     /// <summary>
     /// A value that the game cannot use, and so never writes, stays in the file, which is kept aside once and not at
-    /// every start. So is a damaged file that comes back as it was, as a synced folder may bring it back.
+    /// every start, though each run saves other progress with it. So is a damaged file that comes back as it was, as
+    /// a synced folder may bring it back.
     /// </summary>
     [Theory]
     [InlineData("unusable")]
@@ -44,10 +45,8 @@ public sealed class SaveFileJourneys
     {
         using var game = new TestGame();
         string path = Path.Combine(game.DataFolder, "gameData.json");
-        game.Start("MainMenu");
-        game.Runtime.Dispose();
         string content = kind == "unusable"
-            ? File.ReadAllText(path).Replace("{\n", "{\n  \"SoundVolume\": \"loud\",\n", StringComparison.Ordinal)
+            ? """{ "SoundVolume": "loud", "Economy_Coin": 1000 }"""
             : """{ "Economy_Coin": 1000, """;
         File.WriteAllText(path, content);
 
@@ -59,12 +58,18 @@ public sealed class SaveFileJourneys
             }
 
             game.Start("MainMenu");
+            Game.Player.Economy.Instance.EarnCurrency(Game.Player.Economy.Currency.Coin, 1);
             game.Runtime.Dispose();
             game.ExpectError(kind == "unusable" ? "\"SoundVolume\"" : $"{path} cannot be read");
         }
 
         Assert.Equal([$"{path}.{kind}-1"], Directory.GetFiles(game.DataFolder, "gameData.json.*-*"));
         Assert.Equal(content, File.ReadAllText($"{path}.{kind}-1"));
+        if (kind == "unusable")
+        {
+            Assert.Contains("\"SoundVolume\": \"loud\"", File.ReadAllText(path));
+            Assert.Contains("\"Economy_Coin\": 1005", File.ReadAllText(path));
+        }
     }
 
     private static int Coins => Game.Player.Economy.Instance.GetCurrency(Game.Player.Economy.Currency.Coin);
