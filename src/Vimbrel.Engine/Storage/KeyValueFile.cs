@@ -388,26 +388,51 @@ public sealed class KeyValueFile(string path)
     /// </summary>
     private void KeepCopy()
     {
-        string copy = Keep(path, path, "unusable", KeepsTheUnusableValues);
+        var unusable = UnusableValuesIn(path);
+        string copy = Keep(path, path, "unusable", kept => unusable is not null && UnusableValuesIn(kept) is { } before
+            && unusable.All(pair => AreEqual(pair.Value, before[pair.Key])));
         unusableKeys.Clear();
         Log.Warning($"{path} holds values that cannot be used, and is kept as {Path.GetFileName(copy)}.");
     }
 
-    /// <summary>Whether a kept copy holds each value that could not be used as the file holds it now.</summary>
-    private bool KeepsTheUnusableValues(string kept)
+    /// <summary>
+    /// What a file holds under each key that could not be used; null where it lacks one, or cannot be read.
+    /// </summary>
+    private Dictionary<string, JsonElement>? UnusableValuesIn(string file)
     {
         try
         {
-            using var now = JsonDocument.Parse(SaveFileReader.Read(path) ?? []);
-            using var before = JsonDocument.Parse(SaveFileReader.Read(kept) ?? []);
-            return unusableKeys.All(key => now.RootElement.TryGetProperty(key, out var value)
-                && before.RootElement.TryGetProperty(key, out var keptValue)
-                && JsonElement.DeepEquals(value, keptValue));
+            using var document = JsonDocument.Parse(SaveFileReader.Read(file) ?? []);
+            var found = new Dictionary<string, JsonElement>();
+            foreach (string key in unusableKeys)
+            {
+                if (!document.RootElement.TryGetProperty(key, out var value))
+                {
+                    return null;
+                }
+
+                found[key] = value.Clone();
+            }
+
+            return found;
         }
         catch (Exception cause)
             when (cause is JsonException or InvalidOperationException or InvalidDataException || IsSystemFailure(cause))
         {
-            return false;
+            return null;
+        }
+    }
+
+    /// <summary>Half a surrogate pair is valid JSON but no text, so its spelling is compared instead.</summary>
+    private static bool AreEqual(JsonElement one, JsonElement other)
+    {
+        try
+        {
+            return JsonElement.DeepEquals(one, other);
+        }
+        catch (InvalidOperationException)
+        {
+            return one.GetRawText() == other.GetRawText();
         }
     }
 
