@@ -51,27 +51,35 @@ internal sealed class TextBlock
         lines.Clear();
         Height = 0;
         int start = 0;
-        int lastSpace = -1;
+
+        // Where the line may end, and the next begin: at a space, which is left out, or after a path's separator.
+        int breakEnd = -1, breakNext = -1;
         float x = 0;
         for (int i = 0; i < characters.Count; i++)
         {
             x += characters[i].Width;
-            if (characters[i].Rune.Value == '\n')
+            int character = characters[i].Rune.Value;
+            if (character == '\n')
             {
                 AddLine(start, i);
                 (start, x) = (i + 1, 0);
             }
-            else if (characters[i].Rune.Value == ' ')
+            else if (character == ' ')
             {
-                lastSpace = i;
+                (breakEnd, breakNext) = (i, i + 1);
             }
             else if (x > width + Slack && i > start)
             {
-                // A word that is longer than a line is broken wherever the line ends.
-                bool atSpace = lastSpace > start;
-                AddLine(start, atSpace ? lastSpace : i);
-                start = atSpace ? lastSpace + 1 : i;
+                // A word that is longer than a line, and no path, is broken wherever the line ends.
+                bool canBreak = breakEnd > start;
+                AddLine(start, canBreak ? breakEnd : i);
+                start = canBreak ? breakNext : i;
                 x = WidthOf(start, i + 1);
+            }
+
+            if (character is '/' or '\\' && i > start)
+            {
+                (breakEnd, breakNext) = (i + 1, i + 1);
             }
         }
 

@@ -34,6 +34,31 @@ public class PaintingTests : UiFixture
         Assert.All(Vertices, vertex => Assert.InRange(vertex.Position.X, 587, 693));
     }
 
+    [Theory]
+    [InlineData("/home/player/.local/share/Vimbrel/gameData.json", '/')]
+    [InlineData(@"C:\Users\player\AppData\Local\Vimbrel\gameData.json", '\\')]
+    public void A_path_that_is_wider_than_its_label_is_broken_only_after_a_separator(string path, char separator)
+    {
+        var label = Label(path);
+        (label.Overflow, label.RectTransform.SizeDelta) = (TextOverflow.Wrap, new Vector2(160, 100));
+
+        // Each character is a quad, and a new line starts back at the left.
+        var lines = new List<string> { "" };
+        float lastLeft = float.NegativeInfinity;
+        foreach (var (quad, character) in Vertices.Chunk(4).Zip(path))
+        {
+            if (quad[0].Position.X < lastLeft)
+            {
+                lines.Add("");
+            }
+
+            (lines[^1], lastLeft) = (lines[^1] + character, quad[0].Position.X);
+        }
+
+        Assert.True(lines.Count > 2, string.Join(" | ", lines));
+        Assert.All(lines[..^1], line => Assert.Equal(separator, line[^1]));
+    }
+
     [Fact]
     public void A_sliced_image_keeps_its_border_fills_from_the_left_and_fades_with_its_group()
     {
