@@ -60,6 +60,10 @@ internal static class DesktopApp
         var renderer = new Renderer(Window.FindGlFunction);
         log.Note($"OpenGL: {renderer.Driver}, {renderer.Version}");
         using var runtime = new Runtime(new DesktopHost(options, renderer, log), game, options.Scene);
+        if (dataFolder.Problem is not null)
+        {
+            runtime.Saves.UnguardedFolder = options.DataFolder;
+        }
 
         // Only the game's preferences tell whether the window shows on the whole screen.
         window.Show(fullscreen: EventPump.IsFullscreenChosen);

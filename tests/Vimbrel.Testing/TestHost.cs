@@ -1,10 +1,12 @@
+using System.Runtime.ExceptionServices;
 using Microsoft.Extensions.Time.Testing;
+using Xunit.Sdk;
 
 namespace Vimbrel.Testing;
 
 /// <summary>
 /// Runs a game without a window, over a temporary data folder. Disposing it quits the game, and fails the test if the
-/// log holds an error that the test did not ask for.
+/// log holds an error that the test did not ask for, telling also of an assertion that the test failed before.
 /// </summary>
 public partial class TestHost : IHost, IDisposable
 {
@@ -12,6 +14,13 @@ public partial class TestHost : IHost, IDisposable
     private readonly string madeFolder = Directory.CreateTempSubdirectory("vimbrel-test-").FullName;
     private readonly List<LogEntry> log = [];
     private readonly List<string> unexpectedErrors = [];
+    private readonly int testThread = Environment.CurrentManagedThreadId;
+
+    /// <summary>
+    /// The first assertion that failed on the test's thread. A failure in <see cref="Dispose"/> would otherwise take
+    /// its place, while the test unwinds from it.
+    /// </summary>
+    private XunitException? failedAssertion;
 
     /// <summary>An empty scene, already loaded. What the test makes next gets its callbacks at once.</summary>
     public TestHost()
@@ -28,6 +37,7 @@ public partial class TestHost : IHost, IDisposable
     {
         this.game = game;
         DataFolder = madeFolder;
+        AppDomain.CurrentDomain.FirstChanceException += NoteFailedAssertion;
     }
 
     /// <summary>Raised after every frame.</summary>
@@ -123,8 +133,28 @@ public partial class TestHost : IHost, IDisposable
     public void Dispose()
     {
         GC.SuppressFinalize(this);
-        Runtime?.Dispose();
-        Directory.Delete(madeFolder, recursive: true);
-        Assert.True(unexpectedErrors.Count == 0, $"Errors in the log:\n{string.Join('\n', unexpectedErrors.Take(5))}");
+        try
+        {
+            Runtime?.Dispose();
+            Directory.Delete(madeFolder, recursive: true);
+        }
+        finally
+        {
+            AppDomain.CurrentDomain.FirstChanceException -= NoteFailedAssertion;
+        }
+
+        if (unexpectedErrors.Count > 0)
+        {
+            string errors = $"Errors in the log:\n{string.Join('\n', unexpectedErrors.Take(5))}";
+            Assert.Fail(failedAssertion is null ? errors : $"{failedAssertion.Message}\n\nAnd besides, {errors}");
+        }
+    }
+
+    private void NoteFailedAssertion(object? sender, FirstChanceExceptionEventArgs thrown)
+    {
+        if (thrown.Exception is XunitException failure && Environment.CurrentManagedThreadId == testThread)
+        {
+            failedAssertion ??= failure;
+        }
     }
 }

@@ -95,11 +95,17 @@ public static class MessagePanels
         Canvas(nameof(LineMessage), Layers.Messages, corner.With(lines));
         return lines;
 
+        // A message that stays until it is read can be put away by hand.
         static SceneItem Line()
         {
             var title = Heading("", 22).Tinted(Palette.Gold);
-            return Column(title, Body("").Tinted(Color.White)).Spaced(0).Padded(new Insets(24, 12)).Stretching()
-                .Wide(408).On(Palette.Ink, radius: 20).With(new HideEmptyLabel(title)).With(new PopIn());
+            StackLayout? line = null;
+            var dismiss = GlyphButton("Dismiss", "close", () => line?.SceneObject.Destroy(), 36, Palette.SoftInk)
+                .At(Alignment.TopRight, 8, 8);
+            line = Column(title, Body("").Tinted(Color.White), dismiss).Spaced(0)
+                .Padded(new Insets(24, 12, 52, 12)).Stretching().Wide(408).On(Palette.Ink, radius: 20)
+                .With(new HideEmptyLabel(title)).With(new PopIn());
+            return line;
         }
     }
 

@@ -165,6 +165,11 @@ public sealed class KeyValueFile(string path)
             return;
         }
 
+        if (Runtime.CurrentOrNone?.Saves.HoldsBack(path, () => Save(bufferSize)) == true)
+        {
+            return;
+        }
+
         string? temporary = null;
         try
         {

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Vimbrel.Game.Player;
 
 namespace Vimbrel.Content.Tests.Saves;
@@ -40,15 +41,19 @@ public sealed class FailingDiskJourneys
             File.CreateSymbolicLink(target, path);
         }
 
-        string notice = $"Progress cannot be read from {path}: {reason}. This run will not be saved.";
+        string notice = $"Progress cannot be read from {path}: {reason}. This run will not be saved. Mend that and start "
+            + "again to have your progress back.";
         using (kind == "another account's" ? UnreadableFile.Make(path) : null)
         {
             game.Start("MainMenu");
             game.Step(2);
             Assert.True(game.Shows(notice));
             Assert.Equal(LogLevel.Warning, Assert.Single(game.LogEntries, entry => entry.Message.Contains(path)).Level);
-            game.StepSeconds(9);
+            game.StepSeconds(30);
+            Assert.True(game.Shows(notice));
+            game.Click("Dismiss");
             Buy(game);
+            Preferences.SetInt("Probe", 8);
             Assert.False(game.Shows(SaveTroubleNotice.Title));
             game.Runtime.Dispose();
         }
@@ -84,6 +89,64 @@ public sealed class FailingDiskJourneys
         }
     }
 
+    /// <summary>
+    /// A claim keeps its coins in one file and the day it was made in the other, and an avatar its price in one and
+    /// itself in the other: while either file cannot be opened, or its last save failed, the other is not saved
+    /// either, so neither half is kept without the other. Once the file is mended, the next run earns it whole.
+    /// </summary>
+    [Theory]
+    [UnreadableFileRow(Saves, "cannot be opened", "daily")]
+    [UnreadableFileRow(Prefs, "cannot be opened", "avatar")]
+    [InlineData(Saves, "refuses its save", "daily")]
+    [InlineData(Prefs, "refuses its save", "avatar")]
+    public void WhatOneFileCannotKeepIsKeptInNeither(string file, string trouble, string reward)
+    {
+        using var game = TestGame.AtMainMenu();
+        Buy(game);
+        Preferences.SetInt("CurrentLevel", 1);
+        game.Runtime.Dispose();
+        var before = Holdings(game.DataFolder);
+        var bytes = FilesIn(game.DataFolder);
+
+        string path = Path.Combine(game.DataFolder, file);
+        string aside = $"{path}.aside";
+        using (trouble == "cannot be opened" ? UnreadableFile.Make(path) : null)
+        {
+            game.Start("MainMenu");
+            game.Step(2);
+            if (trouble == "refuses its save")
+            {
+                File.Move(path, aside);
+                Directory.CreateDirectory(path);
+            }
+
+            Earn(game, reward);
+            Assert.True(game.Shows(SaveTroubleNotice.Title));
+            game.Runtime.Dispose();
+        }
+
+        if (trouble == "refuses its save")
+        {
+            game.ExpectError("could not be saved");
+            Directory.Delete(path);
+            File.Move(aside, path);
+        }
+
+        Assert.Equal(bytes, FilesIn(game.DataFolder));
+
+        game.Start("MainMenu");
+        game.Step(2);
+        Earn(game, reward);
+        game.Runtime.Dispose();
+        var after = Holdings(game.DataFolder);
+        Assert.Equal(
+            reward == "daily"
+                ? before with { Coins = after.Coins, Claims = 1 }
+                : before with { Gems = after.Gems, Avatars = 2 },
+            after);
+        Assert.True(reward == "daily" ? after.Coins > before.Coins : after.Gems < before.Gems);
+    }
+
     [Fact]
     public void ThePlayerIsToldOnceThatProgressIsNotSavedAndAgainOnlyAfterSavingHasWorked()
     {
@@ -95,7 +158,9 @@ public sealed class FailingDiskJourneys
         Buy(game);
         Assert.True(game.Shows(SaveTroubleNotice.Title));
         Assert.True(game.Shows($"Progress cannot be saved to {game.DataFolder}: the disk refused it."));
-        game.StepSeconds(9);
+        game.StepSeconds(30);
+        Assert.True(game.Shows(SaveTroubleNotice.Title));
+        game.Click("Dismiss");
         Buy(game);
         Buy(game);
         Assert.False(game.Shows(SaveTroubleNotice.Title));
@@ -109,7 +174,28 @@ public sealed class FailingDiskJourneys
         Buy(game);
         Assert.True(game.Shows(SaveTroubleNotice.Title));
         game.ExpectError("could not be saved");
+
+        // Once saving works, the notice would be untrue, and goes.
         Directory.Delete(save);
+        Buy(game);
+        Assert.False(game.Shows(SaveTroubleNotice.Title));
+    }
+
+    /// <summary>The host could not lock the data folder, so another copy of the game could save over this one's.</summary>
+    [Fact]
+    public void AFolderThatOtherCopiesCanShareIsToldOfUntilThePlayerPutsItAway()
+    {
+        using var game = TestGame.Launch();
+        game.Runtime.Saves.UnguardedFolder = game.DataFolder;
+        game.WaitFor("MainMenu");
+        Assert.True(game.Shows($"{game.DataFolder} cannot be kept from other copies of the game"));
+
+        game.StepSeconds(30);
+        game.Click("Dismiss");
+        Assert.False(game.Shows(SaveTroubleNotice.SharedTitle));
+        game.Click("Play");
+        game.WaitFor("Selection");
+        Assert.False(game.Shows(SaveTroubleNotice.SharedTitle));
     }
 
     [Fact]
@@ -123,11 +209,49 @@ public sealed class FailingDiskJourneys
         game.ExpectError("could not be saved");
         Assert.False(game.Shows(SaveTroubleNotice.Title));
 
-        Directory.Delete(save);
         SceneLoader.Load("MainMenu");
         game.Step(2);
         Assert.True(game.Shows(SaveTroubleNotice.Title));
+        Directory.Delete(save);
     }
+
+    private static void Earn(TestGame game, string reward)
+    {
+        if (reward == "daily")
+        {
+            game.Click("Daily");
+            game.Click("Claim");
+        }
+        else
+        {
+            game.Click("Shop");
+            game.Click("Avatars");
+            game.Hammer("30");
+        }
+
+        game.Press(Key.Escape);
+        game.Step();
+    }
+
+    /// <summary>Read from the files themselves, as the next run would find them.</summary>
+    private static (int Coins, int Gems, int Avatars, int Claims) Holdings(string folder)
+    {
+        var saves = Read(Saves);
+        var prefs = Read(Prefs);
+        string shelf = prefs["Avatars"]?.GetValue<string>() ?? "|";
+        return (
+            saves["Economy_Coin"]?.GetValue<int>() ?? 0,
+            saves["Economy_Gem"]?.GetValue<int>() ?? 0,
+            shelf[(shelf.IndexOf('|') + 1)..].Count(state => state is '2' or '3'),
+            prefs["DailyRewards_Claims"]?.GetValue<int>() ?? 0);
+
+        JsonNode Read(string file) => File.Exists(Path.Combine(folder, file))
+            ? JsonNode.Parse(File.ReadAllText(Path.Combine(folder, file)))!
+            : new JsonObject();
+    }
+
+    private static Dictionary<string, byte[]> FilesIn(string folder) =>
+        Directory.GetFiles(folder, "*.json").ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
 
     private static void Buy(TestGame game)
     {
