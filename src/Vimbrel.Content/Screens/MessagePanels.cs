@@ -91,7 +91,8 @@ public static class MessagePanels
     public static LineMessage AddLineMessage()
     {
         var lines = new LineMessage { messageTemplate = new Template("Line", Line) };
-        var corner = Column().Spaced(8).At(Alignment.BottomRight, Margin, BannerStrip);
+        // Between the menu's play button and its column of tiles, so that a message left up covers neither.
+        var corner = Column().Spaced(8).At(Alignment.BottomRight, Margin + 120, BannerStrip);
         Canvas(nameof(LineMessage), Layers.Messages, corner.With(lines));
         return lines;
 
@@ -103,7 +104,7 @@ public static class MessagePanels
             var dismiss = GlyphButton("Dismiss", "close", () => line?.SceneObject.Destroy(), 36, Palette.SoftInk)
                 .At(Alignment.TopRight, 8, 8);
             line = Column(title, Body("").Tinted(Color.White), dismiss).Spaced(0)
-                .Padded(new Insets(24, 12, 52, 12)).Stretching().Wide(408).On(Palette.Ink, radius: 20)
+                .Padded(new Insets(20, 12, 48, 12)).Stretching().Wide(320).On(Palette.Ink, radius: 20)
                 .With(new HideEmptyLabel(title)).With(new PopIn());
             return line;
         }

@@ -52,7 +52,8 @@ internal sealed class TextBlock
         Height = 0;
         int start = 0;
 
-        // Where the line may end, and the next begin: at a space, which is left out, or after a path's separator.
+        // Where the line may end, and the next begin: at a space, which is left out, or after a separator within a
+        // path.
         int breakEnd = -1, breakNext = -1;
         float x = 0;
         for (int i = 0; i < characters.Count; i++)
@@ -77,7 +78,7 @@ internal sealed class TextBlock
                 x = WidthOf(start, i + 1);
             }
 
-            if (character is '/' or '\\' && i > start)
+            if (character is '/' or '\\' && i > start && characters[i - 1].Rune.Value != ' ')
             {
                 (breakEnd, breakNext) = (i + 1, i + 1);
             }
