@@ -91,7 +91,11 @@ public sealed class ShopJourneys
         "Avatars cannot read cell 9; it leaves nothing to select, and is set back.")]
     [InlineData("AwEBAQ==|230", "2301111111", null)]
     [InlineData("AwEBAQEBAQEBAQEBAQ==|22222222233x", "2222222223", null)]
+    [InlineData("AwEBAQEBAQEBAQEBAQ==|321111111122", "3211111111", null, 0, "AwEBAQEBAQEBAQEBAQ==|322111111122")]
+    [InlineData("AwEBAQEBAQEBAQEBAQ==|3222222221x", "3222222221", null, 0, "AwEBAQEBAQEBAQEB|3222222222x")]
     [InlineData("AwEBAQEBAQEBAQE=|0000000000", "3111111111", "Avatars leaves nothing to select")]
+    [InlineData("AwEBAQEBAQEBAQEBAQ==|000000000022", "3111111111", "Avatars leaves nothing to select", 0,
+        "AwEBAQEBAQEBAQEBAQ==|321111111122")]
     [InlineData("AwEBAQ==|000", "3111111111", "Avatars leaves nothing to select")]
     [InlineData("AwEBAQ==|122", "1223111111", null, 3)]
     [InlineData("AwEBAQEBAQEBAQE=|2222222222", "3222222222", "Avatars selects nothing, so cell 0")]
