@@ -70,30 +70,46 @@ public sealed class ShopJourneys
         Assert.True(game.Shows("Not Enough Gems"));
     }
 
+    /// <param name="bought">What is saved once the first cell for sale is bought.</param>
     [Theory]
     [InlineData("not base64|23", "3111111111", "Corrupt preference file for Avatars")]
-    [InlineData("AwEBAQ==|23x", "2301111111", "Avatars cannot read cell 2, so it is locked.")]
-    [InlineData("AwEBAQ==|237", "2301111111", "Avatars cannot read cell 2, so it is locked.")]
-    [InlineData("AwEBAQEBAQEBAQE=|2222222229", "3222222220",
-        "Avatars cannot read cell 9, so it is locked; it selects nothing, so cell 0 is selected.")]
-    [InlineData("AwEBAQEBAQEBAQE=|22222222", "3222222200",
-        "Avatars cannot read cells 8, 9, so they are locked; it selects nothing, so cell 0 is selected.", 8)]
+    [InlineData("AwEBAQ==|23x", "2311111111", "Avatars cannot read cell 2, so it is for sale.", 0,
+        "AwEBAQEBAQEBAQE=|2321111111")]
+    [InlineData("AwEBAQ==|237", "2311111111", "Avatars cannot read cell 2, so it is for sale.")]
+    [InlineData("AwEBAQEBAQEBAQE=|2222222229", "3222222221",
+        "Avatars cannot read cell 9, so it is for sale; it selects nothing, so cell 0 is selected.", 0,
+        "AwEBAQEBAQEBAQE=|3222222222")]
+    [InlineData("AwEBAQEBAQEBAQE=|22222222", "3222222211",
+        "Avatars cannot read cells 8, 9, so they are for sale; it selects nothing, so cell 0 is selected.", 0,
+        "AwEBAQEBAQEBAQE=|3222222221")]
+    [InlineData("AwEBAQEBAQEBAQE=|22222222", "2222222231",
+        "Avatars cannot read cells 8, 9, so cell 8 is owned and cell 9 is for sale; it selects nothing, so cell 8 is "
+        + "selected.", 8, "AwEBAQEBAQEBAQE=|2222222232")]
+    [InlineData("AwEBAQ==|3x2", "3221111111", "Avatars cannot read cell 1, so it is owned.", 1,
+        "AwEBAQEBAQEBAQE=|3222111111")]
     [InlineData("AwEBAQEBAQEBAQE=|000000000", "3111111111",
         "Avatars cannot read cell 9; it leaves nothing to select, and is set back.")]
     [InlineData("AwEBAQ==|230", "2301111111", null)]
     [InlineData("AwEBAQEBAQEBAQEBAQ==|22222222233x", "2222222223", null)]
+    [InlineData("AwEBAQEBAQEBAQEBAQ==|321111111122", "3211111111", null, 0, "AwEBAQEBAQEBAQEBAQ==|322111111122")]
+    [InlineData("AwEBAQEBAQEBAQEBAQ==|3222222221x", "3222222221", null, 0, "AwEBAQEBAQEBAQEB|3222222222x")]
     [InlineData("AwEBAQEBAQEBAQE=|0000000000", "3111111111", "Avatars leaves nothing to select")]
+    [InlineData("AwEBAQEBAQEBAQEBAQ==|000000000022", "3111111111", "Avatars leaves nothing to select", 0,
+        "AwEBAQEBAQEBAQEBAQ==|321111111122")]
     [InlineData("AwEBAQ==|000", "3111111111", "Avatars leaves nothing to select")]
     [InlineData("AwEBAQ==|122", "1223111111", null, 3)]
     [InlineData("AwEBAQEBAQEBAQE=|2222222222", "3222222222", "Avatars selects nothing, so cell 0")]
     [InlineData("AwEBAQEBAQEBAQE=|2222222222", "2222322222", "Avatars selects nothing, so cell 4", 4)]
     [InlineData("AwEBAQEBAQEBAQE=|1212111111", "1312111111", "Avatars selects nothing, so cell 1", 2)]
     [InlineData("AwEBAQEBAQEBAQE=|0002000000", "0003000000", "Avatars selects nothing, so cell 3")]
-    public void TheAvatarShopOpensWhateverWasSaved(string saved, string states, string? error, int avatar = 0)
+    public void TheAvatarShopOpensWhateverWasSaved(
+        string saved, string states, string? error, int avatar = 0, string? bought = null)
     {
+        const int gems = 100;
         using var game = TestGame.AtMainMenu();
         Preferences.SetString("Avatars", saved);
         PlayerProfile.Instance.SetAvatarIndex(avatar);
+        Economy.Instance.EarnCurrency(Economy.Currency.Gem, gems);
 
         game.Click("Shop");
         game.Click("Avatars");
@@ -101,6 +117,13 @@ public sealed class ShopJourneys
         Assert.Equal(states, AvatarStates);
         Assert.Equal(states.IndexOf('3'), PlayerProfile.Instance.CurrentPlayerAvatar);
         Assert.Equal(error is null ? 0 : 1, game.Forgive(error ?? "Avatars"));
+        if (bought is not null)
+        {
+            int price = PlayerProfile.Instance.GetAvatarPrice(states.IndexOf('1'));
+            game.Click($"{price}");
+            Assert.Equal(bought, Preferences.GetString("Avatars"));
+            Assert.Equal($"{gems - price}", game.OnDisk("Economy_Gem"));
+        }
     }
 
     [Fact]

@@ -18,6 +18,9 @@ public sealed class SelectionItemHandler : Component
     private Action<ElementView>? onItemInit;
     private Action<ElementView>? onItemBought;
 
+    // What a later version with more cells saved past the last of these, written back as it was read.
+    private string[] _laterEntries = [];
+
     /// <summary>Begins a new, empty list.</summary>
     public void RegisterCallbacks(
         Func<float>? getCurrencyCount,
@@ -104,33 +107,35 @@ public sealed class SelectionItemHandler : Component
 
     private void SaveState()
     {
-        PrefsArrays.SetStringArray(serializationKey, [.. _elementViews.Select(cell => $"{cell.GetCurrentState():D}")]);
+        PrefsArrays.SetStringArray(
+            serializationKey, [.. _elementViews.Select(cell => $"{cell.GetCurrentState():D}"), .. _laterEntries]);
         Preferences.Save();
     }
 
     /// <param name="preferred">The cell to select if the saved list selects none, as long as it is owned.</param>
     private void LoadState(int preferred)
     {
+        _laterEntries = [];
+
         // A header that cannot be read tells nothing of any cell, so all stay as they were built.
         if (PrefsArrays.GetAnnouncedEntries(serializationKey) is not { } entries)
         {
             return;
         }
 
-        // A shorter list leaves the cells past its end as they are. A cell whose entry is cut off or is no state is
-        // locked, since nothing shows that it was bought, and the cells around it keep what they were.
+        // An entry that the text ends before cannot be written back.
+        _laterEntries = [.. entries.Skip(_elementViews.Count).OfType<string>()];
+
+        // A shorter list leaves the cells past its end as they are. A cell whose entry is cut off or is no state stays
+        // as it was built, so that one for sale can still be bought, and the cells around it keep what they were. The
+        // default selection is only owned then, so that it does not take the place of the one saved.
         var states = entries.Take(_elementViews.Count).Select(entry => entry is null ? null : ParseState(entry))
             .ToList();
         var shelf = _elementViews
-            .Select((cell, i) => i < states.Count ? states[i] ?? ElementState.Locked : cell.GetCurrentState())
+            .Select((cell, i) => i < states.Count ? states[i] ?? AsBuilt(cell) : cell.GetCurrentState())
             .ToList();
         int[] unreadable = [.. states.Index().Where(entry => entry.Item is null).Select(entry => entry.Index)];
-        string? unread = unreadable switch
-        {
-            [] => null,
-            [var only] => $"cannot read cell {only}",
-            _ => $"cannot read cells {string.Join(", ", unreadable)}",
-        };
+        string? unread = unreadable.Length == 0 ? null : $"cannot read {Cells(unreadable)}";
         int repaired = -1;
         if (states.Count > 0 && !shelf.Contains(ElementState.Selected))
         {
@@ -147,7 +152,7 @@ public sealed class SelectionItemHandler : Component
         }
 
         Report(
-            unread is null ? null : $"{unread}, so {(unreadable.Length == 1 ? "it is" : "they are")} locked",
+            unread is null ? null : $"{unread}, so {Describe(unreadable, shelf)}",
             repaired < 0 ? null : $"selects nothing, so cell {repaired} is selected.");
         foreach (var (cell, state) in _elementViews.Zip(shelf.Take(states.Count)))
         {
@@ -158,6 +163,30 @@ public sealed class SelectionItemHandler : Component
         {
             _elementViews[repaired].SetState(ElementState.Selected);
         }
+    }
+
+    private static ElementState AsBuilt(ElementView cell) =>
+        cell.GetCurrentState() == ElementState.Selected ? ElementState.AvailableToSelect : cell.GetCurrentState();
+
+    private static string Cells(IReadOnlyList<int> indices) =>
+        indices.Count == 1 ? $"cell {indices[0]}" : $"cells {string.Join(", ", indices)}";
+
+    /// <summary>"they are for sale", or where they differ, "cell 8 is owned and cell 9 is for sale".</summary>
+    private static string Describe(int[] cells, List<ElementState> shelf)
+    {
+        var kinds = cells.GroupBy(i => shelf[i] switch
+        {
+            ElementState.Locked => "locked",
+            ElementState.AvailableToBuy => "for sale",
+            _ => "owned",
+        }).ToList();
+        if (kinds is [var only])
+        {
+            return $"{(cells.Length == 1 ? "it is" : "they are")} {only.Key}";
+        }
+
+        return string.Join(
+            " and ", kinds.Select(kind => $"{Cells([.. kind])} {(kind.Count() == 1 ? "is" : "are")} {kind.Key}"));
     }
 
     /// <summary>Says all that was mended in one line, since only the first line for a key is logged.</summary>
