@@ -19,7 +19,7 @@ public sealed class SelectionItemHandler : Component
     private Action<ElementView>? onItemBought;
 
     // What a later version with more cells saved past the last of these, written back as it was read.
-    private string[] _laterEntries = [];
+    private string[] laterEntries = [];
 
     /// <summary>Begins a new, empty list.</summary>
     public void RegisterCallbacks(
@@ -108,14 +108,14 @@ public sealed class SelectionItemHandler : Component
     private void SaveState()
     {
         PrefsArrays.SetStringArray(
-            serializationKey, [.. _elementViews.Select(cell => $"{cell.GetCurrentState():D}"), .. _laterEntries]);
+            serializationKey, [.. _elementViews.Select(cell => $"{cell.GetCurrentState():D}"), .. laterEntries]);
         Preferences.Save();
     }
 
     /// <param name="preferred">The cell to select if the saved list selects none, as long as it is owned.</param>
     private void LoadState(int preferred)
     {
-        _laterEntries = [];
+        laterEntries = [];
 
         // A header that cannot be read tells nothing of any cell, so all stay as they were built.
         if (PrefsArrays.GetAnnouncedEntries(serializationKey) is not { } entries)
@@ -124,7 +124,7 @@ public sealed class SelectionItemHandler : Component
         }
 
         // An entry that the text ends before cannot be written back.
-        _laterEntries = [.. entries.Skip(_elementViews.Count).OfType<string>()];
+        laterEntries = [.. entries.Skip(_elementViews.Count).OfType<string>()];
 
         // A shorter list leaves the cells past its end as they are. A cell whose entry is cut off or is no state stays
         // as it was built, so that one for sale can still be bought, and the cells around it keep what they were. The
