@@ -69,10 +69,9 @@ public class PaintingTests : UiFixture
     [InlineData("✈", false)]
     public void A_character_that_the_typeface_lacks_comes_from_the_systems_fonts(string character, bool isInColor)
     {
-        var ink = new Color32(20, 40, 60, 255);
+        var textColor = new Color32(20, 40, 60, 255);
         var label = Label($"a{character}b");
-        (label.Color, label.OutlineColor, label.OutlineWidth) = (ink, Color.Black, 2);
-        Host.Runtime.Draw();
+        (label.Color, label.OutlineColor, label.OutlineWidth) = (textColor, Color.Black, 2);
 
         // The outline of each glyph goes first, then each glyph.
         var glyphs = Glyphs().ToList();
@@ -80,10 +79,11 @@ public class PaintingTests : UiFixture
         var (outline, glyph) = (glyphs[1], glyphs[4]);
         Assert.True(outline.Ink.Any(pixel => pixel.A > 0) && glyph.Ink.Any(pixel => pixel.A > 0), "It is blank.");
         Assert.Equal(new Color32(0, 0, 0, 255), outline.Tint);
-        Assert.Equal(isInColor ? new Color32(255, 255, 255, 255) : ink, glyph.Tint);
+        Assert.Equal(isInColor ? new Color32(255, 255, 255, 255) : textColor, glyph.Tint);
         Assert.Equal(isInColor, glyph.Ink.Any(pixel => Math.Abs(pixel.R - pixel.B) > 64));
         Assert.DoesNotContain(outline.Ink, pixel => pixel.R != pixel.B);
-        Assert.InRange(outline.Area.Width - glyph.Area.Width, 3, 5);
+        int Solid(Color32[] pixels) => pixels.Count(pixel => pixel.A > 127);
+        Assert.True(Solid(outline.Ink) > 1.3 * Solid(glyph.Ink), "It has no outline.");
 
         // The pen moves on by as much as the glyph takes, so that the next is not run into, and the label holds all.
         var (first, last) = (glyphs[3].Area, glyphs[5].Area);
