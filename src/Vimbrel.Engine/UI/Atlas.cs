@@ -90,13 +90,13 @@ internal sealed class Atlas
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         if (face.IsColor)
         {
-            // White, to be tinted as an outline is.
+            // A picture has no outline to stroke. Drawn in white at every point within the width, to be tinted as an
+            // outline is, it grows by as much.
             if (swell > 0)
             {
                 paint.ColorFilter = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
             }
 
-            // A picture has no outline to stroke. Drawn at every point within the width, it grows by as much.
             using var picture = SKTextBlob.Create(MemoryMarshal.AsBytes([id]), SKTextEncoding.GlyphId, font)!;
             return Add(glyph, picture.Bounds, canvas =>
             {
