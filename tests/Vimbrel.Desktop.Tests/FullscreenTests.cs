@@ -8,7 +8,7 @@ public sealed class FullscreenTests
     private const int Height = 360;
 
     [WindowFact]
-    public void F11AndAltEnterSwitchToTheWholeScreenAndBackWhichIsRememberedAndPressNoButton()
+    public void TheWindowsOwnKeysSwitchToTheWholeScreenAndBackWhichIsRememberedAndPressNoButton()
     {
         using var desktop = new VirtualDesktop(Width, Height);
         desktop.StartWindowManager();
@@ -26,6 +26,12 @@ public sealed class FullscreenTests
         desktop.Send("key alt+Return");
         WaitUntil(state, fullscreen: false);
         desktop.Send("key alt+KP_Enter");
+        WaitUntil(state, fullscreen: true);
+
+        // The chord of a Mac, which the window takes by the letter on any system.
+        desktop.Send("key ctrl+super+f");
+        WaitUntil(state, fullscreen: false);
+        desktop.Send("key ctrl+super+f");
         WaitUntil(state, fullscreen: true);
 
         // Were Alt+Enter also Enter, it would have started a match, and the menu would no longer take the click.

@@ -85,20 +85,49 @@ internal sealed class Atlas
 
     private Patch Add(GlyphImage glyph)
     {
-        using var outline = glyph.Glyph.Face.Outline(glyph.Glyph.Id, glyph.PixelSize, glyph.IsItalic);
-        using var paint = new SKPaint
+        var (face, id, swell) = (glyph.Glyph.Face, glyph.Glyph.Id, glyph.Swell);
+        using var font = face.Font(glyph.PixelSize, glyph.IsItalic);
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        if (face.IsColor)
         {
-            Color = SKColors.White,
-            IsAntialias = true,
-            Style = glyph.Swell > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
-            StrokeWidth = 2 * glyph.Swell,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
-        var ink = SKRectI.Ceiling(SKRect.Inflate(outline.Bounds, glyph.Swell + 1, glyph.Swell + 1), outwards: true);
+            // A picture has no outline to stroke. Drawn in white at every point within the width, to be tinted as an
+            // outline is, it grows by as much.
+            if (swell > 0)
+            {
+                paint.ColorFilter = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
+            }
+
+            using var picture = SKTextBlob.Create(MemoryMarshal.AsBytes([id]), SKTextEncoding.GlyphId, font)!;
+            return Add(glyph, picture.Bounds, canvas =>
+            {
+                int reach = (int)swell;
+                for (int y = -reach; y <= reach; y++)
+                {
+                    for (int x = -reach; x <= reach; x++)
+                    {
+                        if (x * x + y * y <= swell * swell)
+                        {
+                            canvas.DrawText(picture, x, y, paint);
+                        }
+                    }
+                }
+            });
+        }
+
+        using var outline = font.GetGlyphPath(id) ?? new SKPath();
+        paint.Style = swell > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        (paint.StrokeWidth, paint.StrokeJoin) = (2 * swell, SKStrokeJoin.Round);
+        return Add(glyph, outline.Bounds, canvas => canvas.DrawPath(outline, paint));
+    }
+
+    /// <param name="bounds">Of the ink, with the pen at the origin and y pointing down.</param>
+    private Patch Add(GlyphImage glyph, SKRect bounds, Action<SKCanvas> draw)
+    {
+        var ink = SKRectI.Ceiling(SKRect.Inflate(bounds, glyph.Swell + 1, glyph.Swell + 1), outwards: true);
         var patch = Add(ink.Width, ink.Height, canvas =>
         {
             canvas.Translate(glyph.Shift - ink.Left, -ink.Top);
-            canvas.DrawPath(outline, paint);
+            draw(canvas);
         });
         return patch with { Bearing = new Vector2(ink.Left, -ink.Bottom) };
     }

@@ -15,19 +15,27 @@ internal sealed class FontFace(SKTypeface typeface)
     private static readonly Lazy<FontFace>[] Weights =
         [.. Enum.GetValues<FontWeight>().Select(weight => new Lazy<FontFace>(() => Load(weight)))];
 
+    /// <summary>Each typeface of the system's once, whichever weight or character it was found for.</summary>
+    private static readonly ConcurrentDictionary<SKTypeface, FontFace> SystemFaces = [];
+
+    // The tables of glyphs that are pictures in colour, as emoji are, rather than outlines.
+    private static readonly uint[] ColorTables = [Tag("CBDT"), Tag("sbix"), Tag("COLR")];
+
     private readonly ConcurrentDictionary<Rune, Glyph> glyphs = [];
+
+    /// <summary>
+    /// Its glyphs are drawn in their own colours, and have no outline to fill: they are pictures, as emoji are.
+    /// </summary>
+    public bool IsColor { get; } = typeface.GetTableTags().Any(ColorTables.Contains);
 
     public static FontFace Of(FontWeight weight) => Weights[(int)weight].Value;
 
     public Glyph GlyphOf(Rune rune) => glyphs.GetOrAdd(rune, static (rune, face) => face.LookUp(rune), this);
 
-    /// <summary>With the pen at the origin, and y pointing down.</summary>
-    public SKPath Outline(ushort id, float size, bool isItalic)
+    public SKFont Font(float size, bool isItalic) => new(typeface, size)
     {
-        using var font = Font(size);
-        font.SkewX = isItalic ? -0.2f : 0;
-        return font.GetGlyphPath(id) ?? new SKPath();
-    }
+        Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true, SkewX = isItalic ? -0.2f : 0,
+    };
 
     private static FontFace Load(FontWeight weight)
     {
@@ -35,20 +43,29 @@ internal sealed class FontFace(SKTypeface typeface)
         return new FontFace(SKTypeface.FromData(SKData.Create(stream)));
     }
 
-    private SKFont Font(float size) =>
-        new(typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+    private static uint Tag(string name) => (uint)(name[0] << 24 | name[1] << 16 | name[2] << 8 | name[3]);
 
     private Glyph LookUp(Rune rune)
     {
         var own = Measure(Rune.IsControl(rune) ? new Rune(' ') : rune);
-        return own.Id == 0 && SKFontManager.Default.MatchCharacter(rune.Value) is { } fallback
-            ? new FontFace(fallback).Measure(rune)
-            : own;
+        if (own.Id != 0)
+        {
+            return own;
+        }
+
+        // Skia's font manager knows the system's fonts on Windows and macOS, and none in its build for Linux.
+        var style = typeface.FontStyle;
+        var system = SKFontManager.Default.MatchCharacter(null, style, null, rune.Value)
+            ?? FontConfiguration.TypefaceWith(rune, style.Weight);
+        return system is not null
+            && SystemFaces.GetOrAdd(system, static system => new FontFace(system)).Measure(rune) is { Id: not 0 } found
+                ? found
+                : own;
     }
 
     private Glyph Measure(Rune rune)
     {
-        using var font = Font(MeasuringSize);
+        using var font = Font(MeasuringSize, isItalic: false);
         ushort id = font.GetGlyph(rune.Value);
         return new Glyph(this, id, font.MeasureText([id]) / MeasuringSize);
     }

@@ -124,6 +124,12 @@ internal sealed class Painter
             pen += (whole - exact) / scale;
         }
 
+        // A glyph in colour keeps its own colours, and takes only the text's transparency. Its outline is tinted.
+        if (glyph.Face.IsColor && swell == 0)
+        {
+            color = Color.White with { A = color.A };
+        }
+
         var patch = atlas.Get(new GlyphImage(glyph, Math.Min(size * scale, 2048), isItalic, swell * scale, shift));
         Quad(patch.Texture, new Rect(pen + patch.Bearing / scale, patch.Area.Size / scale), patch.Uv(Rect.Unit), color);
     }

@@ -59,6 +59,44 @@ public class PaintingTests : UiFixture
         Assert.All(lines[..^1], line => Assert.Equal(separator, line[^1]));
     }
 
+    /// <summary>
+    /// Emoji from Noto Color Emoji, though DejaVu Sans has the smile too, and an aeroplane from DejaVu Sans: .ci/run
+    /// installs both. Each is drawn at the width that it was measured at, with an outline around it.
+    /// </summary>
+    [Theory]
+    [InlineData("🚀", true)]
+    [InlineData("😀", true)]
+    [InlineData("✈", false)]
+    public void A_character_that_the_typeface_lacks_comes_from_the_systems_fonts(string character, bool isInColor)
+    {
+        var textColor = new Color32(20, 40, 60, 255);
+        var label = Label($"a{character}b");
+        (label.Color, label.OutlineColor, label.OutlineWidth) = (textColor, Color.Black, 2);
+
+        // The outline of each glyph goes first, then each glyph.
+        var glyphs = Glyphs().ToList();
+        Assert.Equal(6, glyphs.Count);
+        var (outline, glyph) = (glyphs[1], glyphs[4]);
+        Assert.True(outline.Ink.Any(pixel => pixel.A > 0) && glyph.Ink.Any(pixel => pixel.A > 0), "It is blank.");
+        Assert.Equal(new Color32(0, 0, 0, 255), outline.Tint);
+        Assert.Equal(isInColor ? new Color32(255, 255, 255, 255) : textColor, glyph.Tint);
+        Assert.Equal(isInColor, glyph.Ink.Any(pixel => Math.Abs(pixel.R - pixel.B) > 64));
+        Assert.DoesNotContain(outline.Ink, pixel => pixel.R != pixel.B);
+        int Solid(Color32[] pixels) => pixels.Count(pixel => pixel.A > 127);
+        Assert.True(Solid(outline.Ink) > 1.3 * Solid(glyph.Ink), "It has no outline.");
+
+        // The pen moves on by as much as the glyph takes, so that the next is not run into, and the label holds all.
+        var (first, last) = (glyphs[3].Area, glyphs[5].Area);
+        Assert.InRange(glyph.Area.Min.X - first.Max.X, -3, 6);
+        Assert.InRange(last.Min.X - glyph.Area.Max.X, -3, 6);
+        Assert.InRange(label.NaturalWidth - (last.Max.X - first.Min.X), -3, 3);
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        Host.Step();
+        Host.Runtime.Draw();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+    }
+
     [Fact]
     public void A_sliced_image_keeps_its_border_fills_from_the_left_and_fades_with_its_group()
     {
@@ -95,5 +133,25 @@ public class PaintingTests : UiFixture
         Host.Resize(2560, 1440);
         AllocatedByFrame();
         Assert.Equal([100, 200], drawnWidths);
+    }
+
+    /// <summary>Each quad drawn with a texture, with its pixels there.</summary>
+    private IEnumerable<(Rect Area, Color32 Tint, Color32[] Ink)> Glyphs()
+    {
+        var list = Host.Runtime.Draw();
+        foreach (var batch in list.UiBatches.Where(batch => batch.Texture is not null))
+        {
+            var texture = batch.Texture!;
+            for (int quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+            {
+                var (min, max) = (list.UiVertices[4 * quad], list.UiVertices[4 * quad + 2]);
+                int x = (int)MathF.Round(min.Uv.X * texture.Width), y = (int)MathF.Round(min.Uv.Y * texture.Height);
+                int width = (int)MathF.Round(max.Uv.X * texture.Width) - x;
+                int height = (int)MathF.Round(max.Uv.Y * texture.Height) - y;
+                var ink = Enumerable.Range(y, height)
+                    .SelectMany(row => texture.Pixels.Slice(row * texture.Width + x, width).ToArray()).ToArray();
+                yield return (Rect.Between(min.Position, max.Position), min.Color, ink);
+            }
+        }
     }
 }
