@@ -65,11 +65,7 @@ internal static class DesktopApp
         window.Show(fullscreen: EventPump.IsFullscreenChosen);
         if (options.ShowsGizmos)
         {
-#if DEBUG
             runtime.Gizmos = new GizmoSheet();
-#else
-            log.Write(LogLevel.Warning, "--gizmos is ignored, since this is not a Debug build.");
-#endif
         }
 
         using var speaker = new Speaker(log);

@@ -16,6 +16,9 @@ public sealed class CommandLineTests
     [InlineData("--data-dir --seed --frames 5", "--data-dir needs a folder")]
     [InlineData("--frames --seed 3", "--frames needs a whole number")]
     [InlineData("--scene --size 10x10", "--scene needs one of")]
+#if !DEBUG
+    [InlineData("--gizmos", "'--gizmos'")]
+#endif
     public void BadOptionGivesOneMessage(string options, string mention)
     {
         using var game = new ChildProcess([.. Programs.Game, .. options.Split(' ')]);
@@ -31,6 +34,11 @@ public sealed class CommandLineTests
 
         game.WaitForSuccess();
         Assert.Contains(game.Output, line => line.Contains("--size <WxH>"));
+#if DEBUG
+        Assert.Contains(game.Output, line => line.Contains("--gizmos"));
+#else
+        Assert.DoesNotContain(game.Output, line => line.Contains("--gizmos"));
+#endif
     }
 
     [WindowFact]
