@@ -41,6 +41,35 @@ public sealed class CommandLineTests
 #endif
     }
 
+    /// <summary>
+    /// A terminal that does not tell its width, as one of no columns, leaves it to the shell's COLUMNS, and where that
+    /// gives none either, to the usual 80. The help then reads as on a terminal of that width.
+    /// </summary>
+    [ToolTheory("script", "stty")]
+    [InlineData(0, "60", 60)]
+    [InlineData(0, null, 80)]
+    [InlineData(0, "0", 80)]
+    [InlineData(0, "-60", 80)]
+    [InlineData(0, "wide", 80)]
+    [InlineData(100, "60", 100)]
+    public void HelpTakesTheShellsWidthWhereTheTerminalGivesNone(int columns, string? shell, int width)
+    {
+        string[] help = Help(columns, shell);
+
+        Assert.Equal(Help(width, null), help);
+        Assert.All(help, line => Assert.InRange(line.Length, 0, width));
+
+        static string[] Help(int columns, string? shell)
+        {
+            var environment = new Dictionary<string, string?> { ["COLUMNS"] = shell, ["TERM"] = "xterm" };
+            string game = string.Join(' ', Programs.Game.Select(word => $"'{word}'"));
+            string command = $"stty cols {columns} && {game} --help";
+            using var onTerminal = new ChildProcess(["script", "-qec", command, "/dev/null"], environment);
+            Assert.Equal(0, onTerminal.WaitForExit());
+            return [.. onTerminal.Output.Select(line => line.TrimEnd('\r'))];
+        }
+    }
+
     [WindowFact]
     public void WhatTheMachineLacksGivesOneMessage()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text;
 
@@ -82,7 +83,7 @@ internal sealed unsafe class StandardStream : TextWriter
             && ((delegate* unmanaged<int, nuint, ushort*, int>)ControlCall)(descriptor, LinuxGetWindowSize, size) == 0
             && size[1] > 0
                 ? size[1]
-                : UsualColumns;
+                : GivenColumns();
     }
 
     public override void Write(char value) => Write(new ReadOnlySpan<char>(in value));
@@ -140,6 +141,13 @@ internal sealed unsafe class StandardStream : TextWriter
 
     private static nint Find(string name) => !OperatingSystem.IsWindows()
         && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out nint call) ? call : 0;
+
+    /// <summary>What the shell says of the terminal's width where the terminal does not tell.</summary>
+    private static int GivenColumns() => int.TryParse(
+        Environment.GetEnvironmentVariable("COLUMNS"), NumberStyles.None, CultureInfo.InvariantCulture,
+        out int columns) && columns > 0
+            ? columns
+            : UsualColumns;
 
     private void Send()
     {
