@@ -9,8 +9,12 @@ namespace Vimbrel.Desktop;
 /// <summary>A game as a desktop program, from its command line to its exit code.</summary>
 internal static class DesktopApp
 {
-    public static int Run(string[] arguments, GameDefinition game, Func<Sprite> icon) =>
-        CommandLine.Run(arguments, game, options => Run(options, game, icon));
+    public static int Run(string[] arguments, GameDefinition game, Func<Sprite> icon)
+    {
+        int code = CommandLine.Run(arguments, game, options => Run(options, game, icon));
+        StandardStream.Finish();
+        return code;
+    }
 
     private static int Run(LaunchOptions options, GameDefinition game, Func<Sprite> icon)
     {
@@ -33,7 +37,7 @@ internal static class DesktopApp
         }
 
         // Only here: a crash or a kill leaves the file without it.
-        log.Note($"The run ended by itself, with exit code {code}.");
+        log.End($"The run ended by itself, with exit code {code}.");
         return code;
     }
 

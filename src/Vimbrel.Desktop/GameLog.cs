@@ -124,6 +124,27 @@ internal sealed class GameLog(
         }
     }
 
+    /// <summary>
+    /// The file's last line, once the console has had its moment to take the lines still on their way: the file says
+    /// how many of its lines the console lost.
+    /// </summary>
+    public void End(string text)
+    {
+        StandardStream.Finish();
+        lock (gate)
+        {
+            foreach (var stream in (StandardStream[])[StandardStream.Output, StandardStream.Error])
+            {
+                if (stream.LostLines is > 0 and int lost)
+                {
+                    Keep($"{lost} {(lost == 1 ? "line" : "lines")} did not reach {stream.Name}.");
+                }
+            }
+
+            Keep(text);
+        }
+    }
+
     public void Dispose()
     {
         lock (gate)
