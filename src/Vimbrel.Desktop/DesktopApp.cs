@@ -22,9 +22,10 @@ internal static class DesktopApp
         var faults = new FaultNotice(log, isMeasuring: options.Frames is not null);
         AppDomain.CurrentDomain.UnhandledException += faults.ReportCrash;
         int code = 0;
+        PosixSignal? quitSignal = null;
         try
         {
-            Run(options, game, icon, log);
+            quitSignal = Run(options, game, icon, log);
         }
         catch (HostException failure)
         {
@@ -37,11 +38,13 @@ internal static class DesktopApp
         }
 
         // Only here: a crash or a kill leaves the file without it.
-        log.End($"The run ended by itself, with exit code {code}.");
+        string how = quitSignal is { } signal ? $"on {signal}" : "by itself";
+        log.End($"The run ended {how}, with exit code {code}.");
         return code;
     }
 
-    private static void Run(LaunchOptions options, GameDefinition game, Func<Sprite> iconPicture, GameLog log)
+    /// <summary>Plays, or measures, until the game quits. Gives the signal that asked it to, if one did.</summary>
+    private static PosixSignal? Run(LaunchOptions options, GameDefinition game, Func<Sprite> iconPicture, GameLog log)
     {
         // Before anything is read or written, the log too: two copies of the game would write over each other.
         using var dataFolder = FolderLock.TryTake(options.DataFolder)
@@ -58,6 +61,7 @@ internal static class DesktopApp
 
         using var icon = new WindowIcon(iconPicture);
         using var window = new Window("Vimbrel", options.Size);
+        PosixSignal? quitSignal = null;
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInstead);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInstead);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInstead);
@@ -87,11 +91,14 @@ internal static class DesktopApp
         {
             Screenshot.Save(renderer.Capture(runtime.Draw()), path);
         }
-    }
 
-    private static void QuitInstead(PosixSignalContext signal)
-    {
-        signal.Cancel = true;
-        EventPump.RequestQuit();
+        return quitSignal;
+
+        void QuitInstead(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            quitSignal ??= signal.Signal;
+            EventPump.RequestQuit();
+        }
     }
 }

@@ -78,7 +78,7 @@ public sealed partial class ConsoleTests
 
             Assert.Equal(0, run.WaitForExit());
             string[] log = LogFile.Texts(data);
-            Assert.Equal("The run ended by itself, with exit code 0.", log[^1]);
+            Assert.Equal($"The run ended {(isMeasured ? "by itself" : "on SIGTERM")}, with exit code 0.", log[^1]);
             Assert.True(!isMeasured || log.Any(line => line.StartsWith("frames=5 ", StringComparison.Ordinal)));
             if (isDiskFull)
             {

@@ -50,6 +50,8 @@ public sealed class LogFileTests
     /// </summary>
     [WindowTheory]
     [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
     [InlineData("KILL")]
     public void FileNamesTheVersionsAndTheTimesAndEndsWithALineOnlyWhereTheGameQuit(string signal)
     {
@@ -73,9 +75,9 @@ public sealed class LogFileTests
         Assert.Contains("Scene changed:  -> Splash", log);
         Assert.Contains("Scene changed:  -> Splash", game.Output);
         Assert.DoesNotContain(game.Output, line => line.Contains("Vimbrel "));
-        if (signal == "TERM")
+        if (signal != "KILL")
         {
-            Assert.Equal("The run ended by itself, with exit code 0.", log[^1]);
+            Assert.Equal($"The run ended on SIG{signal}, with exit code 0.", log[^1]);
         }
         else
         {
