@@ -49,8 +49,7 @@ internal static class DesktopApp
         // Before anything is read or written, the log too: two copies of the game would write over each other.
         using var dataFolder = FolderLock.TryTake(options.DataFolder)
             ?? throw new HostException("Vimbrel is already running with this data folder.");
-        log.Open(options.DataFolder);
-        log.Note($"Vimbrel {CommandLine.Version}");
+        log.Open(options.DataFolder, $"Vimbrel {CommandLine.Version}");
         string architecture = RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant();
         log.Note($"{RuntimeInformation.OSDescription}, {architecture}");
         log.Note(RuntimeInformation.FrameworkDescription);

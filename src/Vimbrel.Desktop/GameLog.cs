@@ -23,6 +23,9 @@ internal sealed class GameLog(
 
     public const string FullLine = "The log is full; later lines are left out.";
 
+    /// <summary>ISO 8601, to the second, with the offset from UTC.</summary>
+    private const string StartFormat = "yyyy-MM-ddTHH:mm:sszzz";
+
     private static readonly Encoding FileEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
 
     private readonly Lock gate = new();
@@ -35,10 +38,13 @@ internal sealed class GameLog(
     public string? FilePath { get; private set; }
 
     /// <summary>
-    /// Starts a new file, and keeps the last run's as the previous one. Only the copy of the game that holds the data
-    /// folder may do this: another copy would take the file from under the one that writes it.
+    /// Starts a new file with its heading, and keeps the last run's as the previous one. Only the copy of the game that
+    /// holds the data folder may do this: another copy would take the file from under the one that writes it.
     /// </summary>
-    public void Open(string folder)
+    /// <param name="heading">
+    /// The first line. The others give only the time of day, so this one gives the date and the offset from UTC too.
+    /// </param>
+    public void Open(string folder, string heading)
     {
         string path = Path.Combine(folder, FileName);
         try
@@ -53,6 +59,8 @@ internal sealed class GameLog(
             {
                 file = new StreamWriter(stream, FileEncoding) { AutoFlush = true };
                 FilePath = path;
+                var now = clock.GetLocalNow();
+                Keep(now, $"{heading}, started {now.ToString(StartFormat, CultureInfo.InvariantCulture)}");
             }
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
@@ -171,14 +179,16 @@ internal sealed class GameLog(
     /// A disk that fills up in play leaves the console to carry on alone. A file that has reached its capacity is
     /// still the log of the run, so the console goes on as before.
     /// </summary>
-    private bool Keep(string text)
+    private bool Keep(string text) => Keep(clock.GetLocalNow(), text);
+
+    private bool Keep(DateTimeOffset now, string text)
     {
         if (file is null)
         {
             return isFull;
         }
 
-        string time = clock.GetLocalNow().ToString("HH:mm:ss.fff ", CultureInfo.InvariantCulture);
+        string time = now.ToString("HH:mm:ss.fff ", CultureInfo.InvariantCulture);
         string line = time + text;
         long size = FileEncoding.GetByteCount(line) + FileEncoding.GetByteCount(file.NewLine);
         try

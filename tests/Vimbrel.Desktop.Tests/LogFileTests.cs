@@ -1,11 +1,14 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Vimbrel.Desktop.Tests;
 
-public sealed class LogFileTests
+public sealed class LogFileTests : IDisposable
 {
+    private readonly string folder = Directory.CreateTempSubdirectory("vimbrel-log-").FullName;
+
     [WindowFact]
     public void EachRunLogsToItsDataFolderAndKeepsOnlyTheRunBefore()
     {
@@ -67,8 +70,14 @@ public sealed class LogFileTests
         Assert.All(
             File.ReadAllLines(Path.Combine(desktop.DataFolder, GameLog.FileName)),
             line => Assert.Matches(LogFile.Time, line));
+        string first = File.ReadLines(Path.Combine(desktop.DataFolder, GameLog.FileName)).First();
+        var started = DateTimeOffset.ParseExact(
+            first[^"2027-01-02T11:04:21+00:00".Length..], "yyyy-MM-ddTHH:mm:sszzz", CultureInfo.InvariantCulture);
+        Assert.InRange(DateTimeOffset.Now - started, TimeSpan.Zero, ChildProcess.Patience);
+        Assert.Equal(TimeZoneInfo.Local.GetUtcOffset(started), started.Offset);
+        Assert.StartsWith(started.ToString("HH:mm:ss.", CultureInfo.InvariantCulture), first);
         string[] log = LogFile.Texts(desktop.DataFolder);
-        Assert.Equal($"Vimbrel {Assert.Single(version.Output)}", log[0]);
+        Assert.Equal($"Vimbrel {Assert.Single(version.Output)}, started {started:yyyy-MM-ddTHH:mm:sszzz}", log[0]);
         Assert.StartsWith($"{RuntimeInformation.OSDescription}, ", log[1]);
         Assert.Equal(RuntimeInformation.FrameworkDescription, log[2]);
         Assert.Contains(log[3..6], line => Regex.IsMatch(line, @"^OpenGL: llvmpipe .+, \d\.\d"));
@@ -85,39 +94,63 @@ public sealed class LogFileTests
         }
     }
 
+    /// <summary>
+    /// From the same reading of the clock as the line's own time, though here the clock moves on at each reading, and
+    /// over midnight in the last row.
+    /// </summary>
+    [Theory]
+    [InlineData("2026-08-12T11:04:05.067Z", 120, "13:04:05.067 Vimbrel 1, started 2026-08-12T13:04:05+02:00")]
+    [InlineData("2027-01-02T02:00:00.500Z", -210, "22:30:00.500 Vimbrel 1, started 2027-01-01T22:30:00-03:30")]
+    [InlineData("2026-12-31T23:59:59.999Z", 0, "23:59:59.999 Vimbrel 1, started 2026-12-31T23:59:59+00:00")]
+    public void FirstLineGivesTheDateAndTheOffsetFromUtcOfTheStart(string now, int minutesAhead, string first)
+    {
+        var clock = new FakeTimeProvider(DateTimeOffset.Parse(now, CultureInfo.InvariantCulture))
+        {
+            AutoAdvanceAmount = TimeSpan.FromMilliseconds(1),
+        };
+        var offset = TimeSpan.FromMinutes(minutesAhead);
+        clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Here", offset, "Here", "Here"));
+        using (var log = new GameLog(echoesInformation: false, clock: clock))
+        {
+            log.Open(folder, "Vimbrel 1");
+            log.Note("Next");
+        }
+
+        string[] lines = File.ReadAllLines(Path.Combine(folder, GameLog.FileName));
+        Assert.Equal(first, lines[0]);
+        Assert.Matches($"{LogFile.Time}Next$", lines[1]);
+    }
+
     /// <summary>Counted in bytes as the file takes them, where an "é" is two.</summary>
     [Fact]
     public void FileTakesLinesUpToItsCapacityThenOneThatSaysSoAndNoMore()
     {
-        string folder = Directory.CreateTempSubdirectory("vimbrel-log-").FullName;
         var clock = new FakeTimeProvider(new DateTimeOffset(2026, 8, 12, 11, 4, 5, 67, TimeSpan.Zero));
         clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(2), "East", "East"));
-        try
-        {
-            // Four lines of 21 bytes fit, and not a fifth. Each is 20 characters.
-            using (var log = new GameLog(echoesInformation: false, capacity: 4 * 21 + 20, clock))
-            {
-                log.Open(folder);
-                foreach (int line in Enumerable.Range(1, 6))
-                {
-                    log.Write(LogLevel.Info, $"café {line}");
-                }
+        const string Heading = "13:04:05.067 Vimbrel 1, started 2026-08-12T13:04:05+02:00";
 
-                log.Note("The run ended by itself, with exit code 0.");
+        // After the heading, four lines of 21 bytes fit, and not a fifth. Each is 20 characters.
+        using (var log = new GameLog(echoesInformation: false, capacity: Heading.Length + 1 + 4 * 21 + 20, clock))
+        {
+            log.Open(folder, "Vimbrel 1");
+            foreach (int line in Enumerable.Range(1, 6))
+            {
+                log.Write(LogLevel.Info, $"café {line}");
             }
 
-            Assert.Equal(
-                [
-                    .. Enumerable.Range(1, 4).Select(line => $"13:04:05.067 café {line}"),
-                    $"13:04:05.067 {GameLog.FullLine}",
-                ],
-                File.ReadAllLines(Path.Combine(folder, GameLog.FileName)));
+            log.Note("The run ended by itself, with exit code 0.");
         }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+
+        Assert.Equal(
+            [
+                Heading,
+                .. Enumerable.Range(1, 4).Select(line => $"13:04:05.067 café {line}"),
+                $"13:04:05.067 {GameLog.FullLine}",
+            ],
+            File.ReadAllLines(Path.Combine(folder, GameLog.FileName)));
     }
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
 
     private static ChildProcess Run(VirtualDesktop desktop, params string[] options) => desktop.Start(
         [.. VirtualDesktop.Plainly(Programs.Game), "--data-dir", desktop.DataFolder, "--size", "64x36", "--frames", "5",
