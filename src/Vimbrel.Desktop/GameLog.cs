@@ -47,14 +47,27 @@ internal sealed class GameLog(
     public void Open(string folder, string heading)
     {
         string path = Path.Combine(folder, FileName);
+        string previous = Path.Combine(folder, PreviousFileName);
+        string? notKept = null;
         try
         {
-            if (File.Exists(path))
+            // Only the game's own file: a link here is not a log of a run.
+            if (new FileInfo(path) is { Exists: true, LinkTarget: null })
             {
-                File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
+                File.Move(path, previous, overwrite: true);
             }
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            notKept = $"The last run's log cannot be kept as {previous}: {cause.Message}";
+        }
 
-            var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read);
+        try
+        {
+            // Whatever stands at the name goes, and a link with it rather than what it leads to; the file that takes
+            // its place is new, and cannot be reached through a link planted in between.
+            File.Delete(path);
+            var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
             lock (gate)
             {
                 file = new StreamWriter(stream, FileEncoding) { AutoFlush = true };
@@ -67,6 +80,11 @@ internal sealed class GameLog(
         {
             Write(
                 LogLevel.Warning, $"The log cannot be kept in {path}, so it goes to the console only: {cause.Message}");
+        }
+
+        if (notKept is not null)
+        {
+            Write(LogLevel.Warning, notKept);
         }
     }
 

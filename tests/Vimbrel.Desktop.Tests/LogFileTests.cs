@@ -150,6 +150,74 @@ public sealed class LogFileTests : IDisposable
             File.ReadAllLines(Path.Combine(folder, GameLog.FileName)));
     }
 
+    /// <summary>
+    /// What stands at the two names may lead out of the data folder, or be no file. The new log is a plain file of its
+    /// own all the same, the last run's is kept where it was the game's own file, and what lies outside stays as it
+    /// was.
+    /// </summary>
+    [UnixTheory]
+    [InlineData("a link to a file", "a plain file", "the run before")]
+    [InlineData("a link to nothing", "a plain file", "the run before")]
+    [InlineData("a plain file", "a link to a file", "the last run")]
+    [InlineData("a plain file", "a link to nothing", "the last run")]
+    [InlineData("a plain file", "a folder", null)]
+    public void NewLogIsAFileOfItsOwnWhateverStandsAtItsNames(string atLog, string atPrevious, string? previousHolds)
+    {
+        string data = Directory.CreateDirectory(Path.Combine(folder, "data")).FullName;
+        string outside = Directory.CreateDirectory(Path.Combine(folder, "outside")).FullName;
+        string current = Path.Combine(data, GameLog.FileName);
+        string previous = Path.Combine(data, GameLog.PreviousFileName);
+        Plant(atLog, current, "the last run");
+        Plant(atPrevious, previous, "the run before");
+        string[] beside = [.. Directory.GetFiles(outside).Order()];
+
+        using (var log = new GameLog(echoesInformation: false))
+        {
+            log.Open(data, "Vimbrel 1");
+            log.Note("Next");
+        }
+
+        Assert.Null(new FileInfo(current).LinkTarget);
+        string[] lines = LogFile.Texts(data);
+        Assert.StartsWith("Vimbrel 1, started ", lines[0]);
+        if (previousHolds is null)
+        {
+            Assert.True(Directory.Exists(previous));
+            string warning = Assert.Single(lines[1..^1]);
+            Assert.StartsWith($"warning: The last run's log cannot be kept as {previous}: ", warning);
+        }
+        else
+        {
+            Assert.Equal(previousHolds, File.ReadAllText(previous));
+            Assert.Empty(lines[1..^1]);
+        }
+
+        Assert.Equal("Next", lines[^1]);
+        Assert.Equal(beside, Directory.GetFiles(outside).Order());
+        Assert.All(beside, path => Assert.Equal("outside", File.ReadAllText(path)));
+
+        void Plant(string what, string path, string text)
+        {
+            string target = Path.Combine(outside, Path.GetFileName(path));
+            switch (what)
+            {
+                case "a plain file":
+                    File.WriteAllText(path, text);
+                    break;
+                case "a link to a file":
+                    File.WriteAllText(target, "outside");
+                    File.CreateSymbolicLink(path, target);
+                    break;
+                case "a link to nothing":
+                    File.CreateSymbolicLink(path, target);
+                    break;
+                default:
+                    Directory.CreateDirectory(path);
+                    break;
+            }
+        }
+    }
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     private static ChildProcess Run(VirtualDesktop desktop, params string[] options) => desktop.Start(
