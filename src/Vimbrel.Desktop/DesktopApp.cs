@@ -9,8 +9,12 @@ namespace Vimbrel.Desktop;
 /// <summary>A game as a desktop program, from its command line to its exit code.</summary>
 internal static class DesktopApp
 {
-    public static int Run(string[] arguments, GameDefinition game, Func<Sprite> icon) =>
-        CommandLine.Run(arguments, game, options => Run(options, game, icon));
+    public static int Run(string[] arguments, GameDefinition game, Func<Sprite> icon)
+    {
+        int code = CommandLine.Run(arguments, game, options => Run(options, game, icon));
+        StandardStream.Finish();
+        return code;
+    }
 
     private static int Run(LaunchOptions options, GameDefinition game, Func<Sprite> icon)
     {
@@ -18,9 +22,10 @@ internal static class DesktopApp
         var faults = new FaultNotice(log, isMeasuring: options.Frames is not null);
         AppDomain.CurrentDomain.UnhandledException += faults.ReportCrash;
         int code = 0;
+        PosixSignal? quitSignal = null;
         try
         {
-            Run(options, game, icon, log);
+            quitSignal = Run(options, game, icon, log);
         }
         catch (HostException failure)
         {
@@ -33,17 +38,18 @@ internal static class DesktopApp
         }
 
         // Only here: a crash or a kill leaves the file without it.
-        log.Note($"The run ended by itself, with exit code {code}.");
+        string how = quitSignal is { } signal ? $"on {signal}" : "by itself";
+        log.End($"The run ended {how}, with exit code {code}.");
         return code;
     }
 
-    private static void Run(LaunchOptions options, GameDefinition game, Func<Sprite> iconPicture, GameLog log)
+    /// <summary>Plays, or measures, until the game quits. Gives the signal that asked it to, if one did.</summary>
+    private static PosixSignal? Run(LaunchOptions options, GameDefinition game, Func<Sprite> iconPicture, GameLog log)
     {
         // Before anything is read or written, the log too: two copies of the game would write over each other.
         using var dataFolder = FolderLock.TryTake(options.DataFolder)
             ?? throw new HostException("Vimbrel is already running with this data folder.");
-        log.Open(options.DataFolder);
-        log.Note($"Vimbrel {CommandLine.Version}");
+        log.Open(options.DataFolder, $"Vimbrel {CommandLine.Version}");
         string architecture = RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant();
         log.Note($"{RuntimeInformation.OSDescription}, {architecture}");
         log.Note(RuntimeInformation.FrameworkDescription);
@@ -54,6 +60,7 @@ internal static class DesktopApp
 
         using var icon = new WindowIcon(iconPicture);
         using var window = new Window("Vimbrel", options.Size);
+        PosixSignal? quitSignal = null;
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInstead);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInstead);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInstead);
@@ -69,11 +76,7 @@ internal static class DesktopApp
         window.Show(fullscreen: EventPump.IsFullscreenChosen);
         if (options.ShowsGizmos)
         {
-#if DEBUG
             runtime.Gizmos = new GizmoSheet();
-#else
-            log.Write(LogLevel.Warning, "--gizmos is ignored, since this is not a Debug build.");
-#endif
         }
 
         using var speaker = new Speaker(log);
@@ -91,11 +94,14 @@ internal static class DesktopApp
         {
             Screenshot.Save(renderer.Capture(runtime.Draw()), path);
         }
-    }
 
-    private static void QuitInstead(PosixSignalContext signal)
-    {
-        signal.Cancel = true;
-        EventPump.RequestQuit();
+        return quitSignal;
+
+        void QuitInstead(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            quitSignal ??= signal.Signal;
+            EventPump.RequestQuit();
+        }
     }
 }

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using SDL;
+using Vimbrel.Desktop.Launch;
 using static SDL.SDL3;
 
 namespace Vimbrel.Desktop;
@@ -35,6 +36,9 @@ internal sealed unsafe class FaultNotice(GameLog log, bool isMeasuring)
     public void ReportCrash(object sender, UnhandledExceptionEventArgs crash)
     {
         log.WriteToFileOnly($"{crash.ExceptionObject}");
+
+        // The process ends right after this, and takes the lines still on their way to the console with it.
+        StandardStream.Finish();
 
         // A box from another thread waits on the main one on macOS, which may never answer.
         if (!OperatingSystem.IsMacOS() || Environment.CurrentManagedThreadId == mainThread)

@@ -23,6 +23,9 @@ internal sealed class GameLog(
 
     public const string FullLine = "The log is full; later lines are left out.";
 
+    /// <summary>ISO 8601, to the second, with the offset from UTC.</summary>
+    private const string StartFormat = "yyyy-MM-ddTHH:mm:sszzz";
+
     private static readonly Encoding FileEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
 
     private readonly Lock gate = new();
@@ -35,30 +38,53 @@ internal sealed class GameLog(
     public string? FilePath { get; private set; }
 
     /// <summary>
-    /// Starts a new file, and keeps the last run's as the previous one. Only the copy of the game that holds the data
-    /// folder may do this: another copy would take the file from under the one that writes it.
+    /// Starts a new file with its heading, and keeps the last run's as the previous one. Only the copy of the game that
+    /// holds the data folder may do this: another copy would take the file from under the one that writes it.
     /// </summary>
-    public void Open(string folder)
+    /// <param name="heading">
+    /// The first line. The others give only the time of day, so this one gives the date and the offset from UTC too.
+    /// </param>
+    public void Open(string folder, string heading)
     {
         string path = Path.Combine(folder, FileName);
+        string previous = Path.Combine(folder, PreviousFileName);
+        string? notKept = null;
         try
         {
-            if (File.Exists(path))
+            // Only the game's own file: a link here is not a log of a run.
+            if (new FileInfo(path) is { Exists: true, LinkTarget: null })
             {
-                File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
+                File.Move(path, previous, overwrite: true);
             }
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            notKept = $"The last run's log cannot be kept as {previous}: {cause.Message}";
+        }
 
-            var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read);
+        try
+        {
+            // Whatever stands at the name goes, and a link with it rather than what it leads to; the file that takes
+            // its place is new, and cannot be reached through a link planted in between.
+            File.Delete(path);
+            var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
             lock (gate)
             {
                 file = new StreamWriter(stream, FileEncoding) { AutoFlush = true };
                 FilePath = path;
+                var now = clock.GetLocalNow();
+                Keep(now, $"{heading}, started {now.ToString(StartFormat, CultureInfo.InvariantCulture)}");
             }
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {
             Write(
                 LogLevel.Warning, $"The log cannot be kept in {path}, so it goes to the console only: {cause.Message}");
+        }
+
+        if (notKept is not null)
+        {
+            Write(LogLevel.Warning, notKept);
         }
     }
 
@@ -124,6 +150,27 @@ internal sealed class GameLog(
         }
     }
 
+    /// <summary>
+    /// The file's last line, once the console has had its moment to take the lines still on their way: the file says
+    /// how many of its lines the console lost.
+    /// </summary>
+    public void End(string text)
+    {
+        StandardStream.Finish();
+        lock (gate)
+        {
+            foreach (var stream in (StandardStream[])[StandardStream.Output, StandardStream.Error])
+            {
+                if (stream.LostLines is > 0 and int lost)
+                {
+                    Keep($"{lost} {(lost == 1 ? "line" : "lines")} did not reach {stream.Name}.");
+                }
+            }
+
+            Keep(text);
+        }
+    }
+
     public void Dispose()
     {
         lock (gate)
@@ -150,14 +197,16 @@ internal sealed class GameLog(
     /// A disk that fills up in play leaves the console to carry on alone. A file that has reached its capacity is
     /// still the log of the run, so the console goes on as before.
     /// </summary>
-    private bool Keep(string text)
+    private bool Keep(string text) => Keep(clock.GetLocalNow(), text);
+
+    private bool Keep(DateTimeOffset now, string text)
     {
         if (file is null)
         {
             return isFull;
         }
 
-        string time = clock.GetLocalNow().ToString("HH:mm:ss.fff ", CultureInfo.InvariantCulture);
+        string time = now.ToString("HH:mm:ss.fff ", CultureInfo.InvariantCulture);
         string line = time + text;
         long size = FileEncoding.GetByteCount(line) + FileEncoding.GetByteCount(file.NewLine);
         try

@@ -16,6 +16,9 @@ public sealed class CommandLineTests
     [InlineData("--data-dir --seed --frames 5", "--data-dir needs a folder")]
     [InlineData("--frames --seed 3", "--frames needs a whole number")]
     [InlineData("--scene --size 10x10", "--scene needs one of")]
+#if !DEBUG
+    [InlineData("--gizmos", "'--gizmos'")]
+#endif
     public void BadOptionGivesOneMessage(string options, string mention)
     {
         using var game = new ChildProcess([.. Programs.Game, .. options.Split(' ')]);
@@ -31,6 +34,40 @@ public sealed class CommandLineTests
 
         game.WaitForSuccess();
         Assert.Contains(game.Output, line => line.Contains("--size <WxH>"));
+#if DEBUG
+        Assert.Contains(game.Output, line => line.Contains("--gizmos"));
+#else
+        Assert.DoesNotContain(game.Output, line => line.Contains("--gizmos"));
+#endif
+    }
+
+    /// <summary>
+    /// A terminal that does not tell its width, as one of no columns, leaves it to the shell's COLUMNS, and where that
+    /// gives none either, to the usual 80. The help then reads as on a terminal of that width.
+    /// </summary>
+    [ToolTheory("script", "stty")]
+    [InlineData(0, "60", 60)]
+    [InlineData(0, null, 80)]
+    [InlineData(0, "0", 80)]
+    [InlineData(0, "-60", 80)]
+    [InlineData(0, "wide", 80)]
+    [InlineData(100, "60", 100)]
+    public void HelpTakesTheShellsWidthWhereTheTerminalGivesNone(int columns, string? shell, int width)
+    {
+        string[] help = Help(columns, shell);
+
+        Assert.Equal(Help(width, null), help);
+        Assert.All(help, line => Assert.InRange(line.Length, 0, width));
+
+        static string[] Help(int columns, string? shell)
+        {
+            var environment = new Dictionary<string, string?> { ["COLUMNS"] = shell, ["TERM"] = "xterm" };
+            string game = string.Join(' ', Programs.Game.Select(word => $"'{word}'"));
+            string command = $"stty cols {columns} && {game} --help";
+            using var onTerminal = new ChildProcess(["script", "-qec", command, "/dev/null"], environment);
+            Assert.Equal(0, onTerminal.WaitForExit());
+            return [.. onTerminal.Output.Select(line => line.TrimEnd('\r'))];
+        }
     }
 
     [WindowFact]

@@ -1,8 +1,10 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
+using Vimbrel.Desktop.Launch;
 
 namespace Vimbrel.Desktop.Tests;
 
-public sealed class ConsoleTests
+public sealed partial class ConsoleTests
 {
     private const string Save = "{\n  \"Economy_Coin\": 123\n}";
 
@@ -76,7 +78,7 @@ public sealed class ConsoleTests
 
             Assert.Equal(0, run.WaitForExit());
             string[] log = LogFile.Texts(data);
-            Assert.Equal("The run ended by itself, with exit code 0.", log[^1]);
+            Assert.Equal($"The run ended {(isMeasured ? "by itself" : "on SIGTERM")}, with exit code 0.", log[^1]);
             Assert.True(!isMeasured || log.Any(line => line.StartsWith("frames=5 ", StringComparison.Ordinal)));
             if (isDiskFull)
             {
@@ -99,6 +101,95 @@ public sealed class ConsoleTests
             }
         }
     }
+
+    /// <summary>
+    /// A launcher that reads the game's output only once the game has ended, with the pipe full already: with
+    /// --verbose the game writes to it before its first frame, without it only the line of its figures, and to standard
+    /// error where the save is damaged. The file tells how many lines the console lost.
+    /// </summary>
+    [WindowTheory]
+    [InlineData("output", "--verbose", false, @"^\d+ lines did not reach standard output\.$")]
+    [InlineData("output", "", false, @"^1 line did not reach standard output\.$")]
+    [InlineData("error", "", true, @"^\d+ lines? did not reach standard error\.$")]
+    public void ConsoleThatIsNotReadHoldsNothingUp(string stream, string options, bool isSaveDamaged, string lost)
+    {
+        using var desktop = new VirtualDesktop();
+        string data = Directory.CreateDirectory(desktop.DataFolder).FullName;
+        File.WriteAllText(Path.Combine(data, "gameData.json"), isSaveDamaged ? "{" : Save);
+        string pipe = Path.Combine(desktop.Folder, "unread");
+        string number = stream == "output" ? "1" : "2";
+
+        // The game takes the one reader along, and never reads. Written to without waiting, the pipe takes pages
+        // until it has none left.
+        string script = $"""
+            mkfifo '{pipe}' && exec 3<>'{pipe}' || exit
+            dd if=/dev/zero of='{pipe}' bs=4096 oflag=nonblock 2>/dev/null
+            exec "$@" {number}>&3
+            """;
+        string[] game =
+        [
+            .. VirtualDesktop.Plainly(Programs.Game), "--data-dir", data, "--size", "64x36", "--frames", "5",
+            .. options.Split(' ', StringSplitOptions.RemoveEmptyEntries),
+        ];
+        var run = desktop.Start(["sh", "-c", script, "sh", .. game]);
+
+        Assert.Equal(0, run.WaitForExit());
+        string[] log = LogFile.Texts(data);
+        Assert.Contains(log, line => line.StartsWith("frames=5 ", StringComparison.Ordinal));
+        Assert.Equal(isSaveDamaged, log.Any(line => line.StartsWith("error: ", StringComparison.Ordinal)));
+        Assert.Matches(lost, log[^2]);
+        Assert.Equal("The run ended by itself, with exit code 0.", log[^1]);
+    }
+
+    /// <summary>
+    /// The stream's descriptor fails once, then leads to a file that would take every line written to it after that.
+    /// </summary>
+    [UnixFact]
+    public void StreamThatFailedOnceIsLeftAlone()
+    {
+        string folder = Directory.CreateTempSubdirectory("vimbrel-console-").FullName;
+        string unwritable = Path.Combine(folder, "unwritable"), afterwards = Path.Combine(folder, "afterwards");
+        File.WriteAllText(unwritable, "");
+        long end = Environment.TickCount64 + (long)ChildProcess.Patience.TotalMilliseconds;
+        int descriptor = -1;
+        try
+        {
+            using (var readOnly = File.OpenRead(unwritable))
+            {
+                // A copy of the descriptor is handed down to other programs, as the streams that a program is given.
+                descriptor = Duplicate((int)readOnly.SafeFileHandle.DangerousGetHandle());
+            }
+
+            var stream = new StandardStream(descriptor, "a test's stream");
+            stream.WriteLine("refused");
+            stream.Drain(end);
+            using (var file = File.OpenWrite(afterwards))
+            {
+                Assert.Equal(descriptor, DuplicateTo((int)file.SafeFileHandle.DangerousGetHandle(), descriptor));
+            }
+
+            stream.WriteLine("left out");
+            stream.Write("left out too");
+            stream.Drain(end);
+
+            Assert.Empty(File.ReadAllText(afterwards));
+            Assert.Equal(3, stream.LostLines);
+        }
+        finally
+        {
+            _ = Close(descriptor);
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "dup")]
+    private static partial int Duplicate(int descriptor);
+
+    [LibraryImport("libc", EntryPoint = "dup2")]
+    private static partial int DuplicateTo(int descriptor, int copy);
+
+    [LibraryImport("libc", EntryPoint = "close")]
+    private static partial int Close(int descriptor);
 
     /// <summary>A disk with room for few files: one more than the files that the test puts in it.</summary>
     private static void Mount(string folder)

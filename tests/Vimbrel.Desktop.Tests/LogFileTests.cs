@@ -1,11 +1,14 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Vimbrel.Desktop.Tests;
 
-public sealed class LogFileTests
+public sealed class LogFileTests : IDisposable
 {
+    private readonly string folder = Directory.CreateTempSubdirectory("vimbrel-log-").FullName;
+
     [WindowFact]
     public void EachRunLogsToItsDataFolderAndKeepsOnlyTheRunBefore()
     {
@@ -50,6 +53,8 @@ public sealed class LogFileTests
     /// </summary>
     [WindowTheory]
     [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
     [InlineData("KILL")]
     public void FileNamesTheVersionsAndTheTimesAndEndsWithALineOnlyWhereTheGameQuit(string signal)
     {
@@ -65,17 +70,23 @@ public sealed class LogFileTests
         Assert.All(
             File.ReadAllLines(Path.Combine(desktop.DataFolder, GameLog.FileName)),
             line => Assert.Matches(LogFile.Time, line));
+        string first = File.ReadLines(Path.Combine(desktop.DataFolder, GameLog.FileName)).First();
+        var started = DateTimeOffset.ParseExact(
+            first[^"2027-01-02T11:04:21+00:00".Length..], "yyyy-MM-ddTHH:mm:sszzz", CultureInfo.InvariantCulture);
+        Assert.InRange(DateTimeOffset.Now - started, TimeSpan.Zero, ChildProcess.Patience);
+        Assert.Equal(TimeZoneInfo.Local.GetUtcOffset(started), started.Offset);
+        Assert.StartsWith(started.ToString("HH:mm:ss.", CultureInfo.InvariantCulture), first);
         string[] log = LogFile.Texts(desktop.DataFolder);
-        Assert.Equal($"Vimbrel {Assert.Single(version.Output)}", log[0]);
+        Assert.Equal($"Vimbrel {Assert.Single(version.Output)}, started {started:yyyy-MM-ddTHH:mm:sszzz}", log[0]);
         Assert.StartsWith($"{RuntimeInformation.OSDescription}, ", log[1]);
         Assert.Equal(RuntimeInformation.FrameworkDescription, log[2]);
         Assert.Contains(log[3..6], line => Regex.IsMatch(line, @"^OpenGL: llvmpipe .+, \d\.\d"));
         Assert.Contains("Scene changed:  -> Splash", log);
         Assert.Contains("Scene changed:  -> Splash", game.Output);
         Assert.DoesNotContain(game.Output, line => line.Contains("Vimbrel "));
-        if (signal == "TERM")
+        if (signal != "KILL")
         {
-            Assert.Equal("The run ended by itself, with exit code 0.", log[^1]);
+            Assert.Equal($"The run ended on SIG{signal}, with exit code 0.", log[^1]);
         }
         else
         {
@@ -83,39 +94,131 @@ public sealed class LogFileTests
         }
     }
 
+    /// <summary>
+    /// From the same reading of the clock as the line's own time, though here the clock moves on at each reading, and
+    /// over midnight in the last row.
+    /// </summary>
+    [Theory]
+    [InlineData("2026-08-12T11:04:05.067Z", 120, "13:04:05.067 Vimbrel 1, started 2026-08-12T13:04:05+02:00")]
+    [InlineData("2027-01-02T02:00:00.500Z", -210, "22:30:00.500 Vimbrel 1, started 2027-01-01T22:30:00-03:30")]
+    [InlineData("2026-12-31T23:59:59.999Z", 0, "23:59:59.999 Vimbrel 1, started 2026-12-31T23:59:59+00:00")]
+    public void FirstLineGivesTheDateAndTheOffsetFromUtcOfTheStart(string now, int minutesAhead, string first)
+    {
+        var clock = new FakeTimeProvider(DateTimeOffset.Parse(now, CultureInfo.InvariantCulture))
+        {
+            AutoAdvanceAmount = TimeSpan.FromMilliseconds(1),
+        };
+        var offset = TimeSpan.FromMinutes(minutesAhead);
+        clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Here", offset, "Here", "Here"));
+        using (var log = new GameLog(echoesInformation: false, clock: clock))
+        {
+            log.Open(folder, "Vimbrel 1");
+            log.Note("Next");
+        }
+
+        string[] lines = File.ReadAllLines(Path.Combine(folder, GameLog.FileName));
+        Assert.Equal(first, lines[0]);
+        Assert.Matches($"{LogFile.Time}Next$", lines[1]);
+    }
+
     /// <summary>Counted in bytes as the file takes them, where an "é" is two.</summary>
     [Fact]
     public void FileTakesLinesUpToItsCapacityThenOneThatSaysSoAndNoMore()
     {
-        string folder = Directory.CreateTempSubdirectory("vimbrel-log-").FullName;
         var clock = new FakeTimeProvider(new DateTimeOffset(2026, 8, 12, 11, 4, 5, 67, TimeSpan.Zero));
         clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(2), "East", "East"));
-        try
-        {
-            // Four lines of 21 bytes fit, and not a fifth. Each is 20 characters.
-            using (var log = new GameLog(echoesInformation: false, capacity: 4 * 21 + 20, clock))
-            {
-                log.Open(folder);
-                foreach (int line in Enumerable.Range(1, 6))
-                {
-                    log.Write(LogLevel.Info, $"café {line}");
-                }
+        const string Heading = "13:04:05.067 Vimbrel 1, started 2026-08-12T13:04:05+02:00";
 
-                log.Note("The run ended by itself, with exit code 0.");
+        // After the heading, four lines of 21 bytes fit, and not a fifth. Each is 20 characters.
+        using (var log = new GameLog(echoesInformation: false, capacity: Heading.Length + 1 + 4 * 21 + 20, clock))
+        {
+            log.Open(folder, "Vimbrel 1");
+            foreach (int line in Enumerable.Range(1, 6))
+            {
+                log.Write(LogLevel.Info, $"café {line}");
             }
 
-            Assert.Equal(
-                [
-                    .. Enumerable.Range(1, 4).Select(line => $"13:04:05.067 café {line}"),
-                    $"13:04:05.067 {GameLog.FullLine}",
-                ],
-                File.ReadAllLines(Path.Combine(folder, GameLog.FileName)));
+            log.Note("The run ended by itself, with exit code 0.");
         }
-        finally
+
+        Assert.Equal(
+            [
+                Heading,
+                .. Enumerable.Range(1, 4).Select(line => $"13:04:05.067 café {line}"),
+                $"13:04:05.067 {GameLog.FullLine}",
+            ],
+            File.ReadAllLines(Path.Combine(folder, GameLog.FileName)));
+    }
+
+    /// <summary>
+    /// What stands at the two names may lead out of the data folder, or be no file. The new log is a plain file of its
+    /// own all the same, the last run's is kept where it was the game's own file, and what lies outside stays as it
+    /// was.
+    /// </summary>
+    [UnixTheory]
+    [InlineData("a link to a file", "a plain file", "the run before")]
+    [InlineData("a link to nothing", "a plain file", "the run before")]
+    [InlineData("a plain file", "a link to a file", "the last run")]
+    [InlineData("a plain file", "a link to nothing", "the last run")]
+    [InlineData("a plain file", "a folder", null)]
+    public void NewLogIsAFileOfItsOwnWhateverStandsAtItsNames(string atLog, string atPrevious, string? previousHolds)
+    {
+        string data = Directory.CreateDirectory(Path.Combine(folder, "data")).FullName;
+        string outside = Directory.CreateDirectory(Path.Combine(folder, "outside")).FullName;
+        string current = Path.Combine(data, GameLog.FileName);
+        string previous = Path.Combine(data, GameLog.PreviousFileName);
+        Plant(atLog, current, "the last run");
+        Plant(atPrevious, previous, "the run before");
+        string[] beside = [.. Directory.GetFiles(outside).Order()];
+
+        using (var log = new GameLog(echoesInformation: false))
         {
-            Directory.Delete(folder, recursive: true);
+            log.Open(data, "Vimbrel 1");
+            log.Note("Next");
+        }
+
+        Assert.Null(new FileInfo(current).LinkTarget);
+        string[] lines = LogFile.Texts(data);
+        Assert.StartsWith("Vimbrel 1, started ", lines[0]);
+        if (previousHolds is null)
+        {
+            Assert.True(Directory.Exists(previous));
+            string warning = Assert.Single(lines[1..^1]);
+            Assert.StartsWith($"warning: The last run's log cannot be kept as {previous}: ", warning);
+        }
+        else
+        {
+            Assert.Equal(previousHolds, File.ReadAllText(previous));
+            Assert.Empty(lines[1..^1]);
+        }
+
+        Assert.Equal("Next", lines[^1]);
+        Assert.Equal(beside, Directory.GetFiles(outside).Order());
+        Assert.All(beside, path => Assert.Equal("outside", File.ReadAllText(path)));
+
+        void Plant(string what, string path, string text)
+        {
+            string target = Path.Combine(outside, Path.GetFileName(path));
+            switch (what)
+            {
+                case "a plain file":
+                    File.WriteAllText(path, text);
+                    break;
+                case "a link to a file":
+                    File.WriteAllText(target, "outside");
+                    File.CreateSymbolicLink(path, target);
+                    break;
+                case "a link to nothing":
+                    File.CreateSymbolicLink(path, target);
+                    break;
+                default:
+                    Directory.CreateDirectory(path);
+                    break;
+            }
         }
     }
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
 
     private static ChildProcess Run(VirtualDesktop desktop, params string[] options) => desktop.Start(
         [.. VirtualDesktop.Plainly(Programs.Game), "--data-dir", desktop.DataFolder, "--size", "64x36", "--frames", "5",

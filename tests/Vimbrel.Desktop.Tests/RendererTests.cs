@@ -72,8 +72,6 @@ public sealed class RendererTests
         Assert.False(ShowsGizmo());
 #if DEBUG
         Assert.True(ShowsGizmo("--gizmos"));
-#else
-        Assert.False(ShowsGizmo("--gizmos"));
 #endif
 
         bool ShowsGizmo(params string[] options)

@@ -43,11 +43,6 @@ internal static class CommandLine
         var screenshot = Define(
             wanted, "--screenshot", "FILE", "Saves the last frame as a PNG.",
             "a file name", text => text.Length > 0 && !Directory.Exists(text) ? text : null);
-        var gizmos = new Option<bool>("--gizmos")
-        {
-            Description = "Draws debug shapes over the game. Debug builds only.",
-        };
-
         var verbose = new Option<bool>("--verbose")
         {
             Description = $"Prints the information of the log to standard output as well as to {GameLog.FileName}.",
@@ -55,8 +50,14 @@ internal static class CommandLine
 
         var command = new RootCommand("Vimbrel, an arcade flying game.")
         {
-            dataFolder, scene, seed, size, frames, screenshot, gizmos, verbose,
+            dataFolder, scene, seed, size, frames, screenshot, verbose,
         };
+
+        // Only where it works: elsewhere the parser calls it unknown, as any option that is not there.
+#if DEBUG
+        var gizmos = new Option<bool>("--gizmos") { Description = "Draws debug shapes over the game." };
+        command.Options.Add(gizmos);
+#endif
 
         // Its own measure of the terminal would go through the runtime's console.
         foreach (var help in command.Options.Select(option => option.Action).OfType<HelpAction>())
@@ -74,7 +75,9 @@ internal static class CommandLine
                 Size = given.GetValue(size),
                 Frames = given.GetValue(frames),
                 Screenshot = given.GetValue(screenshot),
+#if DEBUG
                 ShowsGizmos = given.GetValue(gizmos),
+#endif
                 IsVerbose = given.GetValue(verbose),
             });
         });

@@ -1,12 +1,15 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Vimbrel.Desktop.Launch;
 
 /// <summary>
-/// Standard output or standard error, as every line of the program reaches them. A stream that fails once (a full
-/// disk, a closed stream, a pipe that nobody reads any more) is left alone for the rest of the run: the game never
-/// stops for it, and the log file keeps the lines all the same.
+/// Standard output or standard error, as every line of the program reaches them. The lines go out on a thread of the
+/// stream's own, so that a console that is not read (a launcher that reads its pipe only at the end, a terminal held
+/// with Ctrl+S) never holds up the game: what does not fit in the queue is dropped, and counted. A stream that fails
+/// once (a full disk, a closed stream, a pipe that nobody reads any more) is left alone for the rest of the run. The
+/// log file keeps the lines all the same.
 /// </summary>
 /// <remarks>
 /// On Linux and macOS the lines go straight to the C library's <c>write</c>. The runtime's console would switch a
@@ -26,25 +29,62 @@ internal sealed unsafe class StandardStream : TextWriter
     private const nuint LinuxGetWindowSize = 0x5413;
     private const int UsualColumns = 80;
 
+    /// <summary>
+    /// How many characters wait for a console that is slow to take them: far more than a burst of lines, such as the
+    /// help or a stack, and far less than a run that warns without end.
+    /// </summary>
+    private const int QueueCapacity = 1 << 16;
+
+    /// <summary>How long the program waits at its end for the lines still on their way.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
+
     private static readonly nint WriteCall = Find("write");
     private static readonly nint FlagsCall = Find("fcntl");
     private static readonly nint ControlCall = Find("ioctl");
     private static readonly nint TerminalCall = Find("isatty");
 
-    private readonly Lock gate = new();
+    /// <summary>When the wait at the end is over, on the clock of <see cref="Environment.TickCount64"/>.</summary>
+    private static long finished;
+
+    // Not a Lock: the writer waits on it for lines, and the end of the run for the writer.
+    private readonly object gate = new();
     private readonly int descriptor;
     private readonly StringBuilder pending = new();
+    private readonly Queue<string> queue = [];
+    private int queuedCharacters;
+    private int queuedLines;
+    private int droppedLines;
+    private Thread? writer;
     private bool isBroken;
 
-    private StandardStream(int descriptor)
+    /// <summary>Only a test makes one on a descriptor of its own.</summary>
+    internal StandardStream(int descriptor, string name)
     {
         this.descriptor = descriptor;
+        Name = name;
         isBroken = !IsInherited(descriptor);
     }
 
-    public static StandardStream Output { get; } = new(OutputDescriptor);
+    public static StandardStream Output { get; } = new(OutputDescriptor, "standard output");
 
-    public static StandardStream Error { get; } = new(ErrorDescriptor);
+    public static StandardStream Error { get; } = new(ErrorDescriptor, "standard error");
+
+    public string Name { get; }
+
+    /// <summary>
+    /// How many of the lines written have not reached the stream: dropped, or still on their way. The end of the run
+    /// counts them once it has given them their moment.
+    /// </summary>
+    public int LostLines
+    {
+        get
+        {
+            lock (gate)
+            {
+                return droppedLines + queuedLines;
+            }
+        }
+    }
 
     public override Encoding Encoding { get; } = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
 
@@ -71,9 +111,12 @@ internal sealed unsafe class StandardStream : TextWriter
             }
         }
 
-        if (isBroken || TerminalCall == 0 || ((delegate* unmanaged<int, int>)TerminalCall)(descriptor) != 1)
+        lock (gate)
         {
-            return null;
+            if (isBroken || TerminalCall == 0 || ((delegate* unmanaged<int, int>)TerminalCall)(descriptor) != 1)
+            {
+                return null;
+            }
         }
 
         // Only on Linux: on ARM Macs a call of a variable count of arguments passes them another way.
@@ -82,7 +125,34 @@ internal sealed unsafe class StandardStream : TextWriter
             && ((delegate* unmanaged<int, nuint, ushort*, int>)ControlCall)(descriptor, LinuxGetWindowSize, size) == 0
             && size[1] > 0
                 ? size[1]
-                : UsualColumns;
+                : GivenColumns();
+    }
+
+    /// <summary>
+    /// Gives the lines still on their way a moment to go out, both streams together, and no more: the program must end
+    /// even where nobody reads its console. The moment is one for the whole end, however often this is called.
+    /// </summary>
+    public static void Finish()
+    {
+        _ = Interlocked.CompareExchange(ref finished, Environment.TickCount64 + (long)Patience.TotalMilliseconds, 0);
+        Output.Drain(finished);
+        Error.Drain(finished);
+    }
+
+    /// <summary>
+    /// Waits until the lines written so far have gone out or are lost with the stream, or until the time given on the
+    /// clock of <see cref="Environment.TickCount64"/>.
+    /// </summary>
+    internal void Drain(long end)
+    {
+        lock (gate)
+        {
+            Send();
+            for (long left; queue.Count > 0 && (left = end - Environment.TickCount64) > 0;)
+            {
+                Monitor.Wait(gate, TimeSpan.FromMilliseconds(left));
+            }
+        }
     }
 
     public override void Write(char value) => Write(new ReadOnlySpan<char>(in value));
@@ -141,6 +211,17 @@ internal sealed unsafe class StandardStream : TextWriter
     private static nint Find(string name) => !OperatingSystem.IsWindows()
         && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out nint call) ? call : 0;
 
+    /// <summary>What the shell says of the terminal's width where the terminal does not tell.</summary>
+    private static int GivenColumns() => int.TryParse(
+        Environment.GetEnvironmentVariable("COLUMNS"), NumberStyles.None, CultureInfo.InvariantCulture,
+        out int columns) && columns > 0
+            ? columns
+            : UsualColumns;
+
+    /// <summary>A text ends in its line's end, but for the last of the run, which a flush may send without.</summary>
+    private static int CountLines(string text) => Math.Max(1, text.AsSpan().Count('\n'));
+
+    /// <summary>Hands the lines to the writer, or drops them where it is behind by a whole queue.</summary>
     private void Send()
     {
         if (pending.Length == 0)
@@ -150,21 +231,79 @@ internal sealed unsafe class StandardStream : TextWriter
 
         string text = pending.ToString();
         pending.Clear();
-        if (isBroken)
+        int lines = CountLines(text);
+
+        // A text too long for the queue still goes, alone.
+        if (isBroken || (queue.Count > 0 && queuedCharacters + text.Length > QueueCapacity))
         {
+            droppedLines += lines;
             return;
         }
 
+        queue.Enqueue(text);
+        queuedCharacters += text.Length;
+        queuedLines += lines;
+        if (writer is null)
+        {
+            writer = new Thread(Deliver) { IsBackground = true, Name = $"Writer of {Name}" };
+            writer.Start();
+        }
+
+        Monitor.PulseAll(gate);
+    }
+
+    /// <summary>The writer's loop. A text leaves the queue only once it is written, or lost with the stream.</summary>
+    private void Deliver()
+    {
+        while (true)
+        {
+            string text;
+            lock (gate)
+            {
+                while (queue.Count == 0)
+                {
+                    Monitor.Wait(gate);
+                }
+
+                text = queue.Peek();
+            }
+
+            bool isWritten = Put(text);
+            lock (gate)
+            {
+                queue.Dequeue();
+                queuedCharacters -= text.Length;
+                queuedLines -= CountLines(text);
+                if (!isWritten)
+                {
+                    isBroken = true;
+                    droppedLines += CountLines(text) + queuedLines;
+                    queue.Clear();
+                    queuedCharacters = 0;
+                    queuedLines = 0;
+                }
+
+                Monitor.PulseAll(gate);
+                if (isBroken)
+                {
+                    return;
+                }
+            }
+        }
+    }
+
+    private bool Put(string text)
+    {
         try
         {
-            isBroken = !(WritesDirectly
+            return WritesDirectly
                 ? WriteAll(Encoding.GetBytes(text))
-                : WriteToConsole(descriptor == OutputDescriptor ? Console.Out : Console.Error, text));
+                : WriteToConsole(descriptor == OutputDescriptor ? Console.Out : Console.Error, text);
         }
         catch (Exception)
         {
             // Whatever a broken stream throws, the game goes on without it.
-            isBroken = true;
+            return false;
         }
     }
 

@@ -15,3 +15,9 @@ public class ToolFactAttribute : FactAttribute
             : null;
     }
 }
+
+/// <summary>A table of tests that each run these programs.</summary>
+public sealed class ToolTheoryAttribute : TheoryAttribute
+{
+    public ToolTheoryAttribute(params string[] tools) => Skip = ToolFactAttribute.WhyNot(tools);
+}
