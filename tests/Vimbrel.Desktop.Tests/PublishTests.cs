@@ -211,17 +211,70 @@ public sealed class PublishTests(PublishedBuilds published) : IClassFixture<Publ
             });
     }
 
+    /// <summary>
+    /// --remove takes out the entry and the icons that the script adds, and nothing beside them: another program's
+    /// files, and an icon of a size that the folder does not hold. An argument that the script does not know changes
+    /// nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0, "--remove")]
+    [InlineData(false, 0, "--remove")]
+    [InlineData(true, 2, "remove")]
+    [InlineData(true, 2, "--remove", "--remove")]
+    [InlineData(true, 2, "--help")]
+    [InlineData(false, 2, "--bogus")]
+    [InlineData(false, 2, "")]
+    public void MenuScriptTakesOutWhatItAddedAndRefusesWhatItDoesNotKnow(
+        bool added, int code, params string[] arguments)
+    {
+        var (folder, home) = CopyLinuxBuild($"arguments {added} {string.Join(' ', arguments)}", "vimbrel");
+        string data = Path.Combine(home, ".local", "share");
+        foreach (string beside in (string[])["applications/other.desktop", "icons/hicolor/48x48/apps/other.png",
+            "icons/hicolor/32x32/apps/vimbrel.png"])
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(data, beside))!);
+            File.WriteAllText(Path.Combine(data, beside), beside);
+        }
+
+        if (added)
+        {
+            using var adding = MenuScript(folder, home, null);
+            adding.WaitForSuccess();
+        }
+
+        var before = Contents(home);
+        using var script = MenuScript(folder, home, null, arguments);
+
+        Assert.Equal(code, script.WaitForExit());
+        var after = Contents(home);
+        if (code == 2)
+        {
+            Assert.Equal("usage: add-to-menu.sh [--remove]", Assert.Single(script.Errors));
+            Assert.Empty(script.Output);
+            Assert.Equal(before, after);
+            return;
+        }
+
+        string[] game = [Path.Combine(data, "applications", "vimbrel.desktop"), .. Directory
+            .EnumerateFiles(Path.Combine(folder, "icons"), "*.png", SearchOption.AllDirectories)
+            .Select(icon => Path.Combine(data, Path.GetRelativePath(folder, icon)))];
+        Assert.Empty(script.Errors);
+        string[] told = added ? game : ["The game is not in the menu: there is nothing to remove."];
+        Assert.Equal(told.Order(StringComparer.Ordinal), script.Output.Order(StringComparer.Ordinal));
+        Assert.Equal(before.Where(file => !game.Contains(file.Key)).ToDictionary(), after);
+    }
+
     /// <summary>GLib looks for the program at the path as the entry writes it, with each % doubled.</summary>
     [Fact]
     public void MenuScriptWritesNothingForAFolderWhosePathHoldsAPercentSign()
     {
-        var (folder, data) = CopyLinuxBuild("refused", Path.Combine("100% fun", "vimbrel"));
+        var (folder, home) = CopyLinuxBuild("refused", Path.Combine("100% fun", "vimbrel"));
 
-        using var script = MenuScript(folder, data);
+        using var script = MenuScript(folder, home, null);
 
         Assert.Contains(folder, script.WaitForFailure(1));
         Assert.Empty(script.Output);
-        Assert.False(Directory.Exists(data));
+        Assert.False(Directory.Exists(home));
     }
 
     /// <summary>
@@ -230,14 +283,15 @@ public sealed class PublishTests(PublishedBuilds published) : IClassFixture<Publ
     /// </summary>
     private (string Folder, string Data) AddToMenu(string name)
     {
-        var (folder, data) = CopyLinuxBuild(name, Path.Combine("Games \\ \"100\" $HOME `date`", "vimbrel"));
-        using var script = MenuScript(folder, data);
+        var (folder, home) = CopyLinuxBuild(name, Path.Combine("Games \\ \"100\" $HOME `date`", "vimbrel"));
+        string data = Path.Combine(home, "menus");
+        using var script = MenuScript(folder, home, data);
         script.WaitForSuccess();
         return (folder, data);
     }
 
-    /// <summary>The copy, and a folder for the menus that does not yet exist.</summary>
-    private (string Folder, string Data) CopyLinuxBuild(string name, string path)
+    /// <summary>The copy, and a home for the script that does not yet exist.</summary>
+    private (string Folder, string Home) CopyLinuxBuild(string name, string path)
     {
         string scratch = published.Scratch(name);
         string folder = Path.Combine(scratch, path);
@@ -248,11 +302,18 @@ public sealed class PublishTests(PublishedBuilds published) : IClassFixture<Publ
             File.Copy(file, copy);
         }
 
-        return (folder, Path.Combine(scratch, "data"));
+        return (folder, Path.Combine(scratch, "home"));
     }
 
-    private static ChildProcess MenuScript(string folder, string data) => new(
-        [Path.Combine(folder, "add-to-menu.sh")], new Dictionary<string, string?> { ["XDG_DATA_HOME"] = data });
+    /// <summary>The script with a home of its own, and the menus in this folder, or by default in the home.</summary>
+    private static ChildProcess MenuScript(string folder, string home, string? data, params string[] arguments) => new(
+        [Path.Combine(folder, "add-to-menu.sh"), .. arguments],
+        new Dictionary<string, string?> { ["HOME"] = home, ["XDG_DATA_HOME"] = data });
+
+    /// <summary>Each file and folder under this one, with the bytes of each file.</summary>
+    private static Dictionary<string, string> Contents(string folder) => Directory
+        .EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories)
+        .ToDictionary(entry => entry, entry => File.Exists(entry) ? Convert.ToHexString(File.ReadAllBytes(entry)) : "");
 
     private static bool NotExec(string line) => !line.StartsWith("Exec=", StringComparison.Ordinal);
 
