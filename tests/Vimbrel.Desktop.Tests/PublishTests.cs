@@ -264,26 +264,53 @@ public sealed class PublishTests(PublishedBuilds published) : IClassFixture<Publ
         Assert.Equal(before.Where(file => !game.Contains(file.Key)).ToDictionary(), after);
     }
 
-    /// <summary>GLib looks for the program at the path as the entry writes it, with each % doubled.</summary>
-    [Fact]
-    public void MenuScriptWritesNothingForAFolderWhosePathHoldsAPercentSign()
+    /// <summary>
+    /// An entry is UTF-8 text with one value to a line and no control character in a value, and GLib looks for the
+    /// program at the path as the entry writes it, with each % doubled. From a folder whose path holds any of those
+    /// the script adds nothing, and says why on one line, with the path as it can be shown. Each name is as printf's
+    /// %b reads it, so that it may hold any bytes.
+    /// </summary>
+    [Theory]
+    [InlineData("100% fun", "100% fun")]
+    [InlineData("Two\\nlines", "Two?lines")]
+    [InlineData("Ends with a newline\\n", "Ends with a newline?")]
+    [InlineData("A\\ttab", "A?tab")]
+    [InlineData("A bell\\a", "A bell?")]
+    [InlineData("Caf\\0351 in Latin-1", "Caf\uFFFD in Latin-1")]
+    [InlineData("Cut short \\0303", "Cut short \uFFFD")]
+    [InlineData("Overlong \\0300\\0257", "Overlong \uFFFD\uFFFD")]
+    [InlineData("Surrogate \\0355\\0240\\0200", "Surrogate \uFFFD\uFFFD\uFFFD")]
+    [InlineData("Beyond Unicode \\0364\\0220\\0200\\0200", "Beyond Unicode \uFFFD\uFFFD\uFFFD\uFFFD")]
+    public void MenuScriptWritesNothingForAFolderThatAnEntryCannotName(string name, string shown)
     {
-        var (folder, home) = CopyLinuxBuild("refused", Path.Combine("100% fun", "vimbrel"));
+        var (copy, home) = CopyLinuxBuild(name.Replace('\\', '_'), "vimbrel");
+        string scratch = Path.GetDirectoryName(copy)!;
 
-        using var script = MenuScript(folder, home, null);
+        // Removed by the shell too, since .NET could not name it to remove it.
+        using var script = new ChildProcess(
+            ["sh", "-c", """
+                to=$(printf '%b.' "$1") && mv "$2" "${to%.}" || exit
+                "${to%.}/add-to-menu.sh"
+                code=$?
+                rm -r "${to%.}"
+                exit $code
+                """, "sh", Path.Combine(scratch, name), copy],
+            new Dictionary<string, string?> { ["HOME"] = home, ["XDG_DATA_HOME"] = null });
 
-        Assert.Contains(folder, script.WaitForFailure(1));
+        string told = script.WaitForFailure(1);
+        Assert.StartsWith("add-to-menu.sh: ", told);
+        Assert.EndsWith($": {Path.Combine(scratch, shown)}", told);
         Assert.Empty(script.Output);
         Assert.False(Directory.Exists(home));
     }
 
     /// <summary>
     /// Copies the Linux build to a folder with every kind of character that a desktop entry escapes, but the % that
-    /// the script refuses, and adds it to a menu.
+    /// the script refuses, and some that are not ASCII, and adds it to a menu.
     /// </summary>
     private (string Folder, string Data) AddToMenu(string name)
     {
-        var (folder, home) = CopyLinuxBuild(name, Path.Combine("Games \\ \"100\" $HOME `date`", "vimbrel"));
+        var (folder, home) = CopyLinuxBuild(name, Path.Combine("Games \\ \"100\" $HOME `date` vidéo ✈", "vimbrel"));
         string data = Path.Combine(home, "menus");
         using var script = MenuScript(folder, home, data);
         script.WaitForSuccess();

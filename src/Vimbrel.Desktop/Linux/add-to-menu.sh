@@ -12,7 +12,14 @@ case $#:${1-} in
     ;;
 esac
 
-folder=$(cd "$(dirname "$0")" && pwd)
+# Not with dirname, nor pwd alone: their output would lose a newline at the end of the folder's name, and lead to
+# another folder.
+case $0 in
+  */*) folder=${0%/*} ;;
+  *) folder=. ;;
+esac
+folder=$(CDPATH='' cd -- "$folder" && pwd && echo .)
+folder=${folder%?.}
 data=${XDG_DATA_HOME:-$HOME/.local/share}
 entry=$data/applications/vimbrel.desktop
 
@@ -39,6 +46,17 @@ if $remove; then
   done
   $removed || echo "The game is not in the menu: there is nothing to remove."
   exit 0
+fi
+
+# An entry is UTF-8 text with one value to a line, and no control character in a value. The message shows each control
+# character as a ?, so that it stays on one line.
+shown=$(printf '%s.' "$folder" | LC_ALL=C tr '[:cntrl:]' '?')
+shown=${shown%.}
+if [ "$shown" != "$folder" ] ||
+  { command -v iconv >/dev/null && ! printf '%s' "$folder" | iconv -f UTF-8 -t UTF-32 >/dev/null 2>&1; }; then
+  echo "add-to-menu.sh: A menu entry cannot name a folder whose path holds a control character, such as a newline or" \
+    "a tab, or bytes that are not UTF-8: $shown" >&2
+  exit 1
 fi
 
 # An entry doubles each % of the path, and GLib looks for the program at the path as the entry writes it, so such an
