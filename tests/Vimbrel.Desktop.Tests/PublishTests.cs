@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Reflection.PortableExecutable;
 using System.Text;
+using System.Text.Json;
 using System.Xml.Linq;
 using SkiaSharp;
 using Vimbrel.Content.Art;
@@ -175,6 +176,39 @@ public sealed class PublishTests(PublishedBuilds published) : IClassFixture<Publ
             Assert.Equal((side, side), (image.Width, image.Height));
             Assert.InRange(Difference(image, Drawn(Pictures.Get("app-icon"), side)), 0, 2);
         }
+    }
+
+    /// <summary>
+    /// The licences of what a folder bundles go with it, each in full, from the texts that the build keeps one to a
+    /// component; each package that the program loads is named where its text begins. The readme is the one for the
+    /// system that the folder is for.
+    /// </summary>
+    [Theory]
+    [InlineData("linux-x64", "", "", "./vimbrel")]
+    [InlineData("win-x64", "", "", "vimbrel.exe")]
+    [InlineData("osx-arm64", "Vimbrel.app/Contents/Resources", "Vimbrel.app/Contents/MacOS", "Open Vimbrel.app")]
+    public void EachBuildCarriesTheLicencesOfWhatItBundlesAndAReadme(
+        string runtime, string notesFolder, string programFolder, string start)
+    {
+        string[] licences = [.. Directory.EnumerateFiles(
+                Path.Combine(PublishedBuilds.RepositoryFolder(), "src", "Vimbrel.Desktop", "Notices"), "*.txt")
+            .Select(File.ReadAllText)];
+        Assert.NotEmpty(licences);
+        string[] headings =
+            [.. licences.Select(licence => licence[..licence.IndexOf("\n\n", StringComparison.Ordinal)])];
+        string notes = Path.Combine(published.Of(runtime), notesFolder);
+
+        string notices = File.ReadAllText(Path.Combine(notes, "THIRD-PARTY-NOTICES.txt"));
+        Assert.All(licences, licence => Assert.Contains(licence.TrimEnd(), notices));
+        using var dependencies = JsonDocument.Parse(
+            File.ReadAllText(Path.Combine(published.Of(runtime), programFolder, "vimbrel.deps.json")));
+        var packages = dependencies.RootElement.GetProperty("libraries").EnumerateObject()
+            .Where(library => library.Value.GetProperty("type").GetString() == "package")
+            .Select(library => library.Name.Split('/')[0])
+            .ToArray();
+        Assert.Contains("ppy.SDL3-CS", packages);
+        Assert.All(packages, package => Assert.Contains(headings, heading => heading.Contains(package)));
+        Assert.Contains(start, File.ReadAllText(Path.Combine(notes, "README.txt")));
     }
 
     /// <summary>
