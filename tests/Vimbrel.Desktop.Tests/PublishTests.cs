@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Reflection.PortableExecutable;
 using System.Text;
+using System.Text.Json;
 using System.Xml.Linq;
 using SkiaSharp;
 using Vimbrel.Content.Art;
@@ -178,6 +179,39 @@ public sealed class PublishTests(PublishedBuilds published) : IClassFixture<Publ
     }
 
     /// <summary>
+    /// The licences of what a folder bundles go with it, each in full, from the texts that the build keeps one to a
+    /// component; each package that the program loads is named where its text begins. The readme is the one for the
+    /// system that the folder is for.
+    /// </summary>
+    [Theory]
+    [InlineData("linux-x64", "", "", "./vimbrel")]
+    [InlineData("win-x64", "", "", "vimbrel.exe")]
+    [InlineData("osx-arm64", "Vimbrel.app/Contents/Resources", "Vimbrel.app/Contents/MacOS", "Open Vimbrel.app")]
+    public void EachBuildCarriesTheLicencesOfWhatItBundlesAndAReadme(
+        string runtime, string notesFolder, string programFolder, string start)
+    {
+        string[] licences = [.. Directory.EnumerateFiles(
+                Path.Combine(PublishedBuilds.RepositoryFolder(), "src", "Vimbrel.Desktop", "Notices"), "*.txt")
+            .Select(File.ReadAllText)];
+        Assert.NotEmpty(licences);
+        string[] headings =
+            [.. licences.Select(licence => licence[..licence.IndexOf("\n\n", StringComparison.Ordinal)])];
+        string notes = Path.Combine(published.Of(runtime), notesFolder);
+
+        string notices = File.ReadAllText(Path.Combine(notes, "THIRD-PARTY-NOTICES.txt"));
+        Assert.All(licences, licence => Assert.Contains(licence.TrimEnd(), notices));
+        using var dependencies = JsonDocument.Parse(
+            File.ReadAllText(Path.Combine(published.Of(runtime), programFolder, "vimbrel.deps.json")));
+        var packages = dependencies.RootElement.GetProperty("libraries").EnumerateObject()
+            .Where(library => library.Value.GetProperty("type").GetString() == "package")
+            .Select(library => library.Name.Split('/')[0])
+            .ToArray();
+        Assert.Contains("ppy.SDL3-CS", packages);
+        Assert.All(packages, package => Assert.Contains(headings, heading => heading.Contains(package)));
+        Assert.Contains(start, File.ReadAllText(Path.Combine(notes, "README.txt")));
+    }
+
+    /// <summary>
     /// The script sets the entry to start the program where the folder is, which may be any name at all. In the line
     /// that starts it, a path is quoted, escaped there, and escaped again as a value.
     /// </summary>
@@ -211,33 +245,114 @@ public sealed class PublishTests(PublishedBuilds published) : IClassFixture<Publ
             });
     }
 
-    /// <summary>GLib looks for the program at the path as the entry writes it, with each % doubled.</summary>
-    [Fact]
-    public void MenuScriptWritesNothingForAFolderWhosePathHoldsAPercentSign()
+    /// <summary>
+    /// --remove takes out the entry and the icons that the script adds, and nothing beside them: another program's
+    /// files, and an icon of a size that the folder does not hold. An argument that the script does not know changes
+    /// nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0, "--remove")]
+    [InlineData(false, 0, "--remove")]
+    [InlineData(true, 2, "remove")]
+    [InlineData(true, 2, "--remove", "--remove")]
+    [InlineData(true, 2, "--help")]
+    [InlineData(false, 2, "--bogus")]
+    [InlineData(false, 2, "")]
+    public void MenuScriptTakesOutWhatItAddedAndRefusesWhatItDoesNotKnow(
+        bool added, int code, params string[] arguments)
     {
-        var (folder, data) = CopyLinuxBuild("refused", Path.Combine("100% fun", "vimbrel"));
+        var (folder, home) = CopyLinuxBuild($"arguments {added} {string.Join(' ', arguments)}", "vimbrel");
+        string data = Path.Combine(home, ".local", "share");
+        foreach (string beside in (string[])["applications/other.desktop", "icons/hicolor/48x48/apps/other.png",
+            "icons/hicolor/32x32/apps/vimbrel.png"])
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(data, beside))!);
+            File.WriteAllText(Path.Combine(data, beside), beside);
+        }
 
-        using var script = MenuScript(folder, data);
+        if (added)
+        {
+            using var adding = MenuScript(folder, home, null);
+            adding.WaitForSuccess();
+        }
 
-        Assert.Contains(folder, script.WaitForFailure(1));
+        var before = Contents(home);
+        using var script = MenuScript(folder, home, null, arguments);
+
+        Assert.Equal(code, script.WaitForExit());
+        var after = Contents(home);
+        if (code == 2)
+        {
+            Assert.Equal("usage: add-to-menu.sh [--remove]", Assert.Single(script.Errors));
+            Assert.Empty(script.Output);
+            Assert.Equal(before, after);
+            return;
+        }
+
+        string[] game = [Path.Combine(data, "applications", "vimbrel.desktop"), .. Directory
+            .EnumerateFiles(Path.Combine(folder, "icons"), "*.png", SearchOption.AllDirectories)
+            .Select(icon => Path.Combine(data, Path.GetRelativePath(folder, icon)))];
+        Assert.Empty(script.Errors);
+        string[] told = added ? game : ["The game is not in the menu: there is nothing to remove."];
+        Assert.Equal(told.Order(StringComparer.Ordinal), script.Output.Order(StringComparer.Ordinal));
+        Assert.Equal(before.Where(file => !game.Contains(file.Key)).ToDictionary(), after);
+    }
+
+    /// <summary>
+    /// An entry is UTF-8 text with one value to a line and no control character in a value, and GLib looks for the
+    /// program at the path as the entry writes it, with each % doubled. From a folder whose path holds any of those
+    /// the script adds nothing, and says why on one line, with the path as it can be shown. Each name is as printf's
+    /// %b reads it, so that it may hold any bytes.
+    /// </summary>
+    [Theory]
+    [InlineData("100% fun", "100% fun")]
+    [InlineData("Two\\nlines", "Two?lines")]
+    [InlineData("Ends with a newline\\n", "Ends with a newline?")]
+    [InlineData("A\\ttab", "A?tab")]
+    [InlineData("A bell\\a", "A bell?")]
+    [InlineData("Caf\\0351 in Latin-1", "Caf\uFFFD in Latin-1")]
+    [InlineData("Cut short \\0303", "Cut short \uFFFD")]
+    [InlineData("Overlong \\0300\\0257", "Overlong \uFFFD\uFFFD")]
+    [InlineData("Surrogate \\0355\\0240\\0200", "Surrogate \uFFFD\uFFFD\uFFFD")]
+    [InlineData("Beyond Unicode \\0364\\0220\\0200\\0200", "Beyond Unicode \uFFFD\uFFFD\uFFFD\uFFFD")]
+    public void MenuScriptWritesNothingForAFolderThatAnEntryCannotName(string name, string shown)
+    {
+        var (copy, home) = CopyLinuxBuild(name.Replace('\\', '_'), "vimbrel");
+        string scratch = Path.GetDirectoryName(copy)!;
+
+        // Removed by the shell too, since .NET could not name it to remove it.
+        using var script = new ChildProcess(
+            ["sh", "-c", """
+                to=$(printf '%b.' "$1") && mv "$2" "${to%.}" || exit
+                "${to%.}/add-to-menu.sh"
+                code=$?
+                rm -r "${to%.}"
+                exit $code
+                """, "sh", Path.Combine(scratch, name), copy],
+            new Dictionary<string, string?> { ["HOME"] = home, ["XDG_DATA_HOME"] = null });
+
+        string told = script.WaitForFailure(1);
+        Assert.StartsWith("add-to-menu.sh: ", told);
+        Assert.EndsWith($": {Path.Combine(scratch, shown)}", told);
         Assert.Empty(script.Output);
-        Assert.False(Directory.Exists(data));
+        Assert.False(Directory.Exists(home));
     }
 
     /// <summary>
     /// Copies the Linux build to a folder with every kind of character that a desktop entry escapes, but the % that
-    /// the script refuses, and adds it to a menu.
+    /// the script refuses, and some that are not ASCII, and adds it to a menu.
     /// </summary>
     private (string Folder, string Data) AddToMenu(string name)
     {
-        var (folder, data) = CopyLinuxBuild(name, Path.Combine("Games \\ \"100\" $HOME `date`", "vimbrel"));
-        using var script = MenuScript(folder, data);
+        var (folder, home) = CopyLinuxBuild(name, Path.Combine("Games \\ \"100\" $HOME `date` vidéo ✈", "vimbrel"));
+        string data = Path.Combine(home, "menus");
+        using var script = MenuScript(folder, home, data);
         script.WaitForSuccess();
         return (folder, data);
     }
 
-    /// <summary>The copy, and a folder for the menus that does not yet exist.</summary>
-    private (string Folder, string Data) CopyLinuxBuild(string name, string path)
+    /// <summary>The copy, and a home for the script that does not yet exist.</summary>
+    private (string Folder, string Home) CopyLinuxBuild(string name, string path)
     {
         string scratch = published.Scratch(name);
         string folder = Path.Combine(scratch, path);
@@ -248,11 +363,18 @@ public sealed class PublishTests(PublishedBuilds published) : IClassFixture<Publ
             File.Copy(file, copy);
         }
 
-        return (folder, Path.Combine(scratch, "data"));
+        return (folder, Path.Combine(scratch, "home"));
     }
 
-    private static ChildProcess MenuScript(string folder, string data) => new(
-        [Path.Combine(folder, "add-to-menu.sh")], new Dictionary<string, string?> { ["XDG_DATA_HOME"] = data });
+    /// <summary>The script with a home of its own, and the menus in this folder, or by default in the home.</summary>
+    private static ChildProcess MenuScript(string folder, string home, string? data, params string[] arguments) => new(
+        [Path.Combine(folder, "add-to-menu.sh"), .. arguments],
+        new Dictionary<string, string?> { ["HOME"] = home, ["XDG_DATA_HOME"] = data });
+
+    /// <summary>Each file and folder under this one, with the bytes of each file.</summary>
+    private static Dictionary<string, string> Contents(string folder) => Directory
+        .EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories)
+        .ToDictionary(entry => entry, entry => File.Exists(entry) ? Convert.ToHexString(File.ReadAllBytes(entry)) : "");
 
     private static bool NotExec(string line) => !line.StartsWith("Exec=", StringComparison.Ordinal);
 

@@ -18,18 +18,20 @@ public sealed class PublishedBuilds : IDisposable
         Task.WaitAll([.. runtimes.Select(runtime => Task.Run(() => Publish(project, runtime)))]);
     }
 
-    public string Windows => Path.Combine(folder, "win-x64");
+    public string Windows => Of("win-x64");
 
-    public string Mac => Path.Combine(folder, "osx-arm64");
+    public string Mac => Of("osx-arm64");
 
-    public string Linux => Path.Combine(folder, "linux-x64");
+    public string Linux => Of("linux-x64");
+
+    public string Of(string runtime) => Path.Combine(folder, runtime);
 
     /// <summary>A folder of the test's own, removed with the builds.</summary>
     public string Scratch(string name) => Directory.CreateDirectory(Path.Combine(folder, "scratch", name)).FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    private static string RepositoryFolder()
+    public static string RepositoryFolder()
     {
         var at = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(at.FullName, "Vimbrel.slnx")))
