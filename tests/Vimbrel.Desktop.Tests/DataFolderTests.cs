@@ -21,7 +21,7 @@ public sealed class DataFolderTests
 
         first.Signal("KILL");
         first.WaitForExit();
-        string leftover = Path.Combine(desktop.DataFolder, "gameData.json.1.tmp");
+        string leftover = Path.Combine(desktop.DataFolder, $"gameData.json.{first.Id}.tmp");
         File.WriteAllText(leftover, "{ \"Economy_Coin\": ");
         var third = desktop.Launch(Programs.Game, "--frames", "5");
         third.WaitForSuccess();

@@ -1,4 +1,6 @@
+using System.Text;
 using Vimbrel.Game.Player;
+using static Vimbrel.Game.Player.Economy;
 
 namespace Vimbrel.Content.Tests.Saves;
 
@@ -84,6 +86,63 @@ public sealed class FailingDiskJourneys
         }
     }
 
+    /// <summary>
+    /// A damaged save behind a link, on a disk that has room for a save and not for a copy of the damaged one, or no
+    /// room at all. It is kept whole and once, at no cost of room, so that the saves land; where it cannot be kept, it
+    /// stays as it is, nothing is saved to it, and the player is told. No start adds anything to the disk.
+    /// </summary>
+    [Theory]
+    [SystemRow(Needs.Administrator, "room for a save")]
+    [SystemRow(Needs.Administrator, "no room")]
+    public void ADamagedSaveOnAFullDiskIsKeptWholeAndOnceOrLeftAsItIs(string room)
+    {
+        byte[] damaged = Encoding.UTF8.GetBytes($$"""{ "Economy_Coin": 1000, "note": "{{new string('x', 16_000)}}""");
+        bool hasRoom = room == "room for a save";
+        SmallDisk.Run(pages: 16, files: 8, disk =>
+        {
+            using var game = new TestGame();
+            string save = Path.Combine(game.DataFolder, Saves);
+            string target = Path.Combine(disk, Saves);
+            File.WriteAllBytes(target, damaged);
+            File.CreateSymbolicLink(save, target);
+            SmallDisk.FillUp(disk, hasRoom ? 12 << 10 : 0, isLeftWithNoFile: !hasRoom);
+            string[] fillers = [.. Directory.GetFiles(disk, "filler*")];
+            int coins = 0;
+            for (int start = 1; start <= 3; start++)
+            {
+                game.Start("MainMenu");
+                game.Step(2);
+                Assert.Equal(hasRoom ? coins : 0, Economy.Instance.GetCurrency(Currency.Coin));
+                if (start == 1 || !hasRoom)
+                {
+                    game.ExpectError($"{save} cannot be read");
+                }
+
+                Assert.Equal(
+                    !hasRoom,
+                    game.Shows($"Progress cannot be read from {save}: it is damaged, and cannot be kept aside, since "
+                        + "the disk is full. This run will not be saved."));
+                Economy.Instance.EarnCurrency(Currency.Coin, 1);
+                coins = Economy.Instance.GetCurrency(Currency.Coin);
+                game.Runtime.Dispose();
+
+                Assert.Equal(target, new FileInfo(save).LinkTarget);
+                string kept = $"{target}.unreadable-1";
+                string[] files = [target, .. hasRoom ? [kept] : (string[])[], .. fillers];
+                Assert.Equal(files.Order(), Directory.GetFiles(disk).Order());
+                if (hasRoom)
+                {
+                    Assert.Equal(damaged, File.ReadAllBytes(kept));
+                    Assert.Equal(coins.ToString(), Json(target)["Economy_Coin"]?.ToString());
+                }
+                else
+                {
+                    Assert.Equal(damaged, File.ReadAllBytes(target));
+                }
+            }
+        });
+    }
+
     [Fact]
     public void ThePlayerIsToldOnceThatProgressIsNotSavedAndAgainOnlyAfterSavingHasWorked()
     {
@@ -128,6 +187,9 @@ public sealed class FailingDiskJourneys
         game.Step(2);
         Assert.True(game.Shows(SaveTroubleNotice.Title));
     }
+
+    private static System.Text.Json.Nodes.JsonNode Json(string file) =>
+        System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(file))!;
 
     private static void Buy(TestGame game)
     {
