@@ -180,21 +180,65 @@ public sealed class SaveFileJourneys
         }
     }
 
+    /// <summary>
+    /// A save may be read by whoever could read the file that it replaces, and by nobody else: by its group, by its
+    /// owner where the administrator saves it, and by those that its access list names, whose bound the mode's group
+    /// bits then are. The mode is one that the usual umask does not give.
+    /// </summary>
+    [Theory]
+    [SystemRow(Needs.Administrator, "gameData.json", "another group")]
+    [SystemRow(Needs.Administrator, "preferences.json", "another group")]
+    [SystemRow(Needs.Administrator, "gameData.json", "another owner")]
+    [SystemRow(Needs.Linux, "gameData.json", "an access list")]
+    [SystemRow(Needs.Linux, "preferences.json", "an access list")]
+    [UnsupportedOSPlatform("windows")]
+    public void ASaveMayBeReadByWhoeverCouldReadTheFileBeforeAndByNobodyElse(string file, string kind)
+    {
+        using var game = new TestGame();
+        string path = Path.Combine(game.DataFolder, file);
+        File.WriteAllText(path, """{ "Probe": 1 }""");
+        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead);
+        _ = kind switch
+        {
+            "another group" => Run("chown", ":50", path),
+            "another owner" => Run("chown", "65534:50", path),
+            _ => Run("setfacl", "-m", "user:nobody:rw", path),
+        };
+        string before = Run("getfacl", "--numeric", path);
+
+        game.Start("MainMenu");
+        if (file == "gameData.json")
+        {
+            Game.Player.PersistentDataHandler.SetData("Probe", 7, instantSave: true);
+        }
+        else
+        {
+            Preferences.SetInt("Probe", 7);
+            Preferences.Save();
+        }
+
+        Assert.Equal(7, JsonNode.Parse(File.ReadAllText(path))!["Probe"]!.GetValue<int>());
+        Assert.Equal(before, Run("getfacl", "--numeric", path));
+    }
+
     private static string Shared(TestGame game) =>
         Directory.CreateDirectory(Path.Combine(game.DataFolder, "shared")).FullName;
 
     private static int SavedCoins(string file) =>
         JsonNode.Parse(File.ReadAllText(file))!["Economy_Coin"]!.GetValue<int>();
 
-    /// <summary>The device and inode of a file, which two names of one file share.</summary>
-    private static string FileNode(string file)
-    {
-        using var stat = Process.Start(
-            new ProcessStartInfo("stat", ["-c", "%d:%i", file]) { RedirectStandardOutput = true })!;
-        string node = stat.StandardOutput.ReadToEnd();
-        stat.WaitForExit();
-        return node;
-    }
-
     private static int Coins => Game.Player.Economy.Instance.GetCurrency(Game.Player.Economy.Currency.Coin);
+
+    /// <summary>The device and inode of a file, which two names of one file share.</summary>
+    private static string FileNode(string file) => Run("stat", "--format=%d:%i", file);
+
+    /// <returns>What it printed.</returns>
+    private static string Run(string program, params string[] arguments)
+    {
+        using var run = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        string printed = run.StandardOutput.ReadToEnd();
+        run.WaitForExit();
+        Assert.True(run.ExitCode == 0, $"{program} failed.");
+        return printed;
+    }
 }
