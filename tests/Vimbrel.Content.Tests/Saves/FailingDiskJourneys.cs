@@ -143,6 +143,52 @@ public sealed class FailingDiskJourneys
         });
     }
 
+    /// <summary>
+    /// A save with a value that the game cannot use, behind a link from a data folder on a small disk to a file on
+    /// another disk, where the file can have no second name: its copy is made whole beside the link and once, or, where
+    /// it does not fit, not at all, and the file stays as it was until there is room for one.
+    /// </summary>
+    [Theory]
+    [SystemRow(Needs.Administrator, "room for a copy")]
+    [SystemRow(Needs.Administrator, "no room")]
+    public void ACopyIsMadeWholeOrNotAtAll(string room)
+    {
+        byte[] content = Encoding.UTF8.GetBytes(
+            $$"""{ "SoundVolume": "loud", "Economy_Coin": 1000, "note": "{{new string('x', 12_000)}}" }""");
+        bool hasRoom = room == "room for a copy";
+        SmallDisk.Run(pages: 16, files: 8, disk =>
+        {
+            using var game = new TestGame();
+            string target = Path.Combine(game.DataFolder, Saves);
+            game.DataFolder = disk;
+            string save = Path.Combine(disk, Saves);
+            File.WriteAllBytes(target, content);
+            File.CreateSymbolicLink(save, target);
+            SmallDisk.FillUp(disk, hasRoom ? 32 << 10 : 8 << 10);
+            for (int start = 1; start <= 3; start++)
+            {
+                game.Start("MainMenu");
+                Economy.Instance.EarnCurrency(Currency.Coin, 1);
+                game.Runtime.Dispose();
+                game.ExpectError("\"SoundVolume\"");
+                game.ExpectError($"{save} could not be saved", hasRoom ? 0 : 1);
+
+                string kept = $"{save}.unusable-1";
+                string[] files = [save, .. hasRoom ? [kept] : (string[])[]];
+                Assert.Equal(files.Order(), Directory.GetFiles(disk, $"{Saves}*").Order());
+                if (hasRoom)
+                {
+                    Assert.Equal(content, File.ReadAllBytes(kept));
+                    Assert.Equal((1000 + start).ToString(), Json(target)["Economy_Coin"]?.ToString());
+                }
+                else
+                {
+                    Assert.Equal(content, File.ReadAllBytes(target));
+                }
+            }
+        });
+    }
+
     [Fact]
     public void ThePlayerIsToldOnceThatProgressIsNotSavedAndAgainOnlyAfterSavingHasWorked()
     {
