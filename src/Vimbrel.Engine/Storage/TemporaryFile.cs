@@ -38,8 +38,8 @@ internal static class TemporaryFile
 
     /// <summary>
     /// What processes that were killed while they saved have left beside the file. Only what has the very form of
-    /// these names is taken, the player's own files are the player's, and only where its process has ended: another
-    /// copy of the game, on a data folder of its own that leads to the same save, may be writing it now.
+    /// these names is taken, since the player's own files are the player's, and only where its process has ended:
+    /// another copy of the game, on a data folder of its own that leads to the same save, may be writing it now.
     /// </summary>
     public static void RemoveLeftovers(string file)
     {
