@@ -21,11 +21,45 @@ public sealed class DataFolderTests
 
         first.Signal("KILL");
         first.WaitForExit();
-        string leftover = Path.Combine(desktop.DataFolder, "gameData.json.1.tmp");
+        string leftover = Path.Combine(desktop.DataFolder, $"gameData.json.{first.Id}.tmp");
         File.WriteAllText(leftover, "{ \"Economy_Coin\": ");
         var third = desktop.Launch(Programs.Game, "--frames", "5");
         third.WaitForSuccess();
         Assert.False(File.Exists(leftover));
+    }
+
+    /// <summary>
+    /// A data folder given through a link and "..", read as the system reads it: beside where the link leads, where a
+    /// shell's own reading of the path would put it beside the link.
+    /// </summary>
+    [Theory]
+    [InlineData("link/../data", "real/data")]
+    [InlineData("link/../data/../more", "real/more")]
+    [InlineData("link/inner/../data", "real/deep/data")]
+    [InlineData("link/missing/../data", "real/deep/data")]
+    public void ADataFolderIsWhereTheSystemReadsItsPath(string given, string meant)
+    {
+        var made = Directory.CreateTempSubdirectory("vimbrel-folder-");
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(made.FullName, "real", "deep", "inner"));
+            Directory.CreateDirectory(Path.Combine(made.FullName, "x"));
+            Directory.CreateSymbolicLink(
+                Path.Combine(made.FullName, "x", "link"), Path.Combine(made.FullName, "real", "deep"));
+            string? taken = null;
+            int exit = Launch.CommandLine.Run(
+                ["--data-dir", Path.Combine(made.FullName, "x", given)], new GameDefinition { Scenes = [] }, options =>
+                {
+                    taken = options.DataFolder;
+                    return 0;
+                });
+
+            Assert.Equal((0, Path.Combine(made.FullName, meant)), (exit, taken));
+        }
+        finally
+        {
+            made.Delete(recursive: true);
+        }
     }
 
     /// <summary>What a player or a cleaner could do to the folder while the game runs, or before.</summary>

@@ -24,7 +24,7 @@ internal static class CommandLine
         var wanted = new Dictionary<string, string>();
         var dataFolder = Define(
             wanted, "--data-dir", "DIR", "Where progress and settings are kept. Default: your application data folder.",
-            "a folder", text => text.Length > 0 && !File.Exists(text) ? Path.GetFullPath(text) : null);
+            "a folder", text => text.Length > 0 && !File.Exists(text) ? SystemPath.Resolve(text) : null);
         var scene = Define(
             wanted, "--scene", "NAME", $"The scene to start in: {string.Join(", ", scenes)}.",
             $"one of {string.Join(", ", scenes)}", text => scenes.Contains(text) ? text : null);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -23,8 +22,6 @@ public sealed class KeyValueFile(string path)
 
     private readonly HashSet<string> reportedKeys = [];
     private Dictionary<string, object> values = [];
-    private bool isFileUnreadable;
-    private bool isNoPlainFile;
 
     /// <summary>The keys whose stored values were found unusable since the file was read or last kept.</summary>
     private readonly HashSet<string> unusableKeys = [];
@@ -174,26 +171,17 @@ public sealed class KeyValueFile(string path)
         try
         {
             Directory.CreateDirectory(Folder);
-            if (isFileUnreadable && Exists)
-            {
-                SetAside();
-            }
-            else if (unusableKeys.Count > 0 && Exists)
+            if (unusableKeys.Count > 0 && Exists)
             {
                 KeepCopy();
             }
 
             // A save that is a link, into a synced folder say, is saved where it leads and stays a link.
             string target = Target();
-
-            // Of this process alone, so that another copy of the game cannot write into it or rename it away.
-            temporary = $"{target}.{Environment.ProcessId}.tmp";
-
-            // Held until it has its final name, and never deleted first: Windows renames an open file only so.
-            using (var stream = new FileStream(
-                       temporary, FileMode.Create, FileAccess.Write, FileShare.Delete, bufferSize))
+            using (var stream = TemporaryFile.Create(target, bufferSize))
             {
-                KeepPermissions(stream, target);
+                temporary = stream.Name;
+                FilePermissions.Copy(target, stream.SafeFileHandle);
                 Write(stream);
                 if (stream.Length > SaveFileReader.LargestFile)
                 {
@@ -204,7 +192,7 @@ public sealed class KeyValueFile(string path)
                 File.Move(temporary, target, overwrite: true);
             }
 
-            HasUnsavedChanges = isFileUnreadable = false;
+            HasUnsavedChanges = false;
             unusableKeys.Clear();
             Succeeded(target);
         }
@@ -212,7 +200,7 @@ public sealed class KeyValueFile(string path)
         {
             if (temporary is not null)
             {
-                TryDelete(temporary);
+                TemporaryFile.TryRemove(temporary);
             }
 
             Failed(cause);
@@ -238,27 +226,6 @@ public sealed class KeyValueFile(string path)
         return SystemFiles.CanFollowLinks
             ? SystemFiles.RealPath(path)
             : File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
-    }
-
-    /// <summary>
-    /// The new file is as private as the one that it replaces, before anything is written to it. A first save has the
-    /// usual mode.
-    /// </summary>
-    private static void KeepPermissions(FileStream stream, string target)
-    {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
-        try
-        {
-            File.SetUnixFileMode(stream.SafeFileHandle, File.GetUnixFileMode(target));
-        }
-        catch (FileNotFoundException)
-        {
-            // A first save, or one after the damaged file was moved aside.
-        }
     }
 
     private static bool IsDiskError(Exception exception) => exception is IOException or UnauthorizedAccessException;
@@ -311,11 +278,28 @@ public sealed class KeyValueFile(string path)
         writer.WriteEndObject();
     }
 
+    /// <summary>
+    /// A damaged file is kept aside, since the next save would lose it. Where that cannot be done, it is left as it is
+    /// and nothing is saved over it in this run, as over a file that cannot be opened, so that it is there to be read
+    /// once there is room for it say.
+    /// </summary>
     private InvalidDataException Damaged(Exception cause, bool isNoPlainFile)
     {
-        isFileUnreadable = true;
-        this.isNoPlainFile = isNoPlainFile;
-        return new InvalidDataException($"{path} cannot be read, and {TrySetAside()}. {cause.Message}", cause);
+        try
+        {
+            string kept = SetAside(isNoPlainFile);
+            string name = FolderOf(kept) == Folder ? Path.GetFileName(kept) : kept;
+            return new InvalidDataException($"{path} cannot be read, and is kept as {name}. {cause.Message}", cause);
+        }
+        catch (Exception keeping) when (IsDiskError(keeping))
+        {
+            var unkept = SaveFailure.OfKeeping(path, keeping);
+            unopened = unkept;
+            Runtime.CurrentOrNone?.Saves.Fail(unkept);
+            return new InvalidDataException(
+                $"{path} cannot be read, and is left as it is: this run saves nothing to it, since it cannot be kept "
+                + $"aside. {cause.Message} {keeping.Message}", cause);
+        }
     }
 
     /// <summary>
@@ -332,69 +316,42 @@ public sealed class KeyValueFile(string path)
         Runtime.CurrentOrNone?.Saves.Fail(unread);
     }
 
-    private string TrySetAside()
-    {
-        try
-        {
-            string kept = SetAside();
-            return $"is kept as {(FolderOf(kept) == Folder ? Path.GetFileName(kept) : kept)}";
-        }
-        catch (Exception cause) when (IsDiskError(cause))
-        {
-            return "is left as it is";
-        }
-    }
-
     /// <summary>
     /// Puts the damaged file where the player can find it, and out of the way of the next save. A link stays: what it
-    /// leads to is copied, and the next save goes where it leads. A pipe or a device in the file's place, or at the
-    /// end of its link, has nothing to keep and nothing to save through, so it is moved aside however it got there;
-    /// so is a link where the system cannot tell a device from a plain file.
+    /// leads to is kept beside itself, and the next save goes where it leads. A pipe or a device in the file's place,
+    /// or at the end of its link, has nothing to keep and nothing to save through, so it is moved aside however it got
+    /// there; so is a link where the system cannot tell a device from a plain file. A plain file is left in place when
+    /// it is kept already: the next save renames over it.
     /// </summary>
-    private string SetAside()
+    private string SetAside(bool isNoPlainFile)
     {
         bool isKnownPlain = !isNoPlainFile && (OperatingSystem.IsWindows() || SystemFiles.CanTellPlainFiles);
-        string kept = IsLink && isKnownPlain ? CopyAside() : MoveAside();
-        isFileUnreadable = false;
-        return kept;
-    }
-
-    /// <summary>Beside what the link leads to, or beside the link where that folder cannot be written.</summary>
-    private string CopyAside()
-    {
-        string target = Target();
-        try
+        if (IsLink && isKnownPlain)
         {
-            return Keep(target, target, "unreadable");
+            string target = Target();
+            return KeptCopies.Keep(target, target, "unreadable");
         }
-        catch (Exception cause) when (IsDiskError(cause))
-        {
-            return Keep(target, path, "unreadable");
-        }
-    }
 
-    /// <summary>A plain file is left in place when it is kept already: the next save renames over it.</summary>
-    private string MoveAside()
-    {
-        if (!isNoPlainFile && !IsLink && FindKept(path, path, "unreadable") is { } kept)
+        if (!isNoPlainFile && !IsLink && KeptCopies.Find(path, path, "unreadable") is { } kept)
         {
             return kept;
         }
 
-        string aside = FreeName(path, "unreadable");
+        string aside = KeptCopies.FreeName(path, "unreadable");
         File.Move(path, aside);
         return aside;
     }
 
     /// <summary>
-    /// A copy, not a move: until the new file is in place, the old one must stay where the game looks. A copy kept
+    /// Kept, not moved: until the new file is in place, the old one must stay where the game looks. A copy kept
     /// before that holds the same unusable values will do, since the game writes such values back as it read them:
     /// otherwise every run that changed anything else would add one.
     /// </summary>
     private void KeepCopy()
     {
         var unusable = UnusableValuesIn(path);
-        string copy = Keep(path, path, "unusable", kept => unusable is not null && UnusableValuesIn(kept) is { } before
+        string copy = KeptCopies.Keep(
+            Target(), path, "unusable", kept => unusable is not null && UnusableValuesIn(kept) is { } before
             && unusable.All(pair => AreEqual(pair.Value, before[pair.Key])));
         unusableKeys.Clear();
         Log.Warning($"{path} holds values that cannot be used, and is kept as {Path.GetFileName(copy)}.");
@@ -441,31 +398,7 @@ public sealed class KeyValueFile(string path)
         }
     }
 
-    /// <summary>
-    /// Copies the file under a free name of this kind beside another, unless one of them holds the same bytes, or is
-    /// as good a copy by <paramref name="alike"/>: a file that stays as it is would otherwise be copied at every start.
-    /// </summary>
-    /// <returns>The copy, or the one kept before.</returns>
-    private static string Keep(string file, string besideFile, string kind, Func<string, bool>? alike = null)
-    {
-        if (FindKept(file, besideFile, kind, alike) is { } kept)
-        {
-            return kept;
-        }
-
-        string copy = FreeName(besideFile, kind);
-        File.Copy(file, copy);
-        return copy;
-    }
-
-    private static string? FindKept(string file, string besideFile, string kind, Func<string, bool>? alike = null) =>
-        Directory.EnumerateFiles(FolderOf(besideFile), $"{Path.GetFileName(besideFile)}.{kind}-*")
-            .FirstOrDefault(kept => SaveFileReader.HoldTheSame(kept, file) || alike?.Invoke(kept) == true);
-
-    private static string FreeName(string file, string kind) =>
-        Enumerable.InfiniteSequence(1, 1).Select(n => $"{file}.{kind}-{n}").First(name => !Path.Exists(name));
-
-    private static string FolderOf(string file) => Path.GetDirectoryName(Path.GetFullPath(file))!;
+    internal static string FolderOf(string file) => Path.GetDirectoryName(Path.GetFullPath(file))!;
 
     private void Succeeded(string target)
     {
@@ -479,7 +412,7 @@ public sealed class KeyValueFile(string path)
         if (!hasSwept)
         {
             hasSwept = true;
-            RemoveLeftovers(target);
+            TemporaryFile.RemoveLeftovers(target);
         }
     }
 
@@ -492,47 +425,6 @@ public sealed class KeyValueFile(string path)
         }
 
         Runtime.CurrentOrNone?.Saves.Fail(failure.Value);
-    }
-
-    /// <summary>
-    /// What a process that was killed while it saved has left behind. None of it is a save, and only what has the
-    /// very form of the game's own temporary names is taken: the player's own files are the player's.
-    /// </summary>
-    private static void RemoveLeftovers(string target)
-    {
-        string name = Path.GetFileName(target);
-        string own = Environment.ProcessId.ToString(CultureInfo.InvariantCulture);
-        try
-        {
-            foreach (string leftover in Directory.EnumerateFiles(FolderOf(target), $"{name}.*.tmp"))
-            {
-                string file = Path.GetFileName(leftover);
-                bool isTemporary = file.StartsWith($"{name}.", StringComparison.Ordinal)
-                    && file.EndsWith(".tmp", StringComparison.Ordinal)
-                    && file.Length > name.Length + ".tmp".Length + 1;
-                string process = isTemporary ? file[(name.Length + 1)..^".tmp".Length] : "";
-                if (isTemporary && process.All(char.IsAsciiDigit) && process != own)
-                {
-                    TryDelete(leftover);
-                }
-            }
-        }
-        catch (Exception cause) when (IsDiskError(cause))
-        {
-            // They are in nobody's way: every save writes to a name of its own.
-        }
-    }
-
-    private static void TryDelete(string file)
-    {
-        try
-        {
-            File.Delete(file);
-        }
-        catch (Exception cause) when (IsDiskError(cause))
-        {
-            // It is in nobody's way, and the next save of this process writes over it.
-        }
     }
 
     /// <summary>A value of none of the four types, which is written back as it was read.</summary>

@@ -37,7 +37,8 @@ internal static class SaveFileReader
     }
 
     /// <summary>
-    /// Whether two files hold the same bytes, which they do not when either is no plain file or cannot be read.
+    /// Whether two files hold the same bytes, which they do not when either is no plain file or cannot be read. Two
+    /// names of one file do, however large it is, without a byte read.
     /// </summary>
     public static bool HoldTheSame(string one, string other)
     {
@@ -48,6 +49,11 @@ internal static class SaveFileReader
             if (first is null || second is null || first.Length != second.Length)
             {
                 return false;
+            }
+
+            if (SystemFiles.AreOneFile(first.SafeFileHandle, second.SafeFileHandle) == true)
+            {
+                return true;
             }
 
             var firstPart = new byte[16 * 1024];

@@ -6,8 +6,9 @@ namespace Vimbrel.Engine.Storage;
 
 /// <summary>
 /// The C library's own calls for what .NET's files do not offer on Linux and macOS: opening a named pipe without
-/// waiting for a writer, opening and locking a folder, telling a plain file from a device, and following links as
-/// the system does. They are found in the process itself.
+/// waiting for a writer, opening and locking a folder, telling a plain file from a device and one file from another,
+/// following links as the system does, giving a file a second name, its owners and its access list, and asking
+/// whether a process runs. They are found in the process itself.
 /// </summary>
 internal static unsafe class SystemFiles
 {
@@ -21,21 +22,32 @@ internal static unsafe class SystemFiles
     private const int LinuxWouldBlock = 11;
     private const int BsdWouldBlock = 35;
 
-    // The kind of file, in the bits that both systems give it, and where their calls put them.
-    private const int KindBits = 0xF000, PlainFileKind = 0x8000;
-    private const int LinuxKindAt = 28, BsdKindAt = 4;
-    private const int LinuxEmptyPath = 0x1000, LinuxWantKind = 1;
+    // Where the calls put the kind and mode of a file, the bits of which both systems share.
+    private const int LinuxModeAt = 28, BsdModeAt = 4;
+    private const int LinuxEmptyPath = 0x1000, LinuxCurrentFolder = -100;
+
+    // What statx is asked for: the kind and mode, the owner, the group and the inode. The device comes always.
+    private const uint LinuxWanted = 0x1 | 0x2 | 0x8 | 0x10 | 0x100;
+
+    private const int NotPermitted = 1;
+    private const int LinuxOutOfRange = 34, LinuxNoAttribute = 61, LinuxNotSupported = 95;
 
     private static readonly nint OpenCall = Find("open");
     private static readonly nint LockCall = Find("flock");
     private static readonly nint RealPathCall = Find("realpath");
     private static readonly nint FreeCall = Find("free");
+    private static readonly nint LinkCall = Find("link");
+    private static readonly nint OwnCall = Find("fchown");
+    private static readonly nint SignalCall = Find("kill");
 
-    // Linux's statx has one layout on every processor. On macOS, fstat has it for 64-bit inodes on Arm, and
-    // fstat$INODE64 on Intel.
-    private static readonly nint KindCall = OperatingSystem.IsLinux()
-        ? Find("statx")
-        : Find("fstat$INODE64") is not 0 and var inode64 ? inode64 : Find("fstat");
+    // Only Linux keeps the access list as an attribute of the file; macOS has calls of another kind for its lists.
+    private static readonly nint ReadAttributeCall = OperatingSystem.IsLinux() ? Find("getxattr") : 0;
+    private static readonly nint WriteAttributeCall = OperatingSystem.IsLinux() ? Find("fsetxattr") : 0;
+
+    // Linux's statx has one layout on every processor, and looks at a handle or a path. On macOS, fstat and stat have
+    // it for 64-bit inodes on Arm, and fstat$INODE64 and stat$INODE64 on Intel.
+    private static readonly nint KindCall = OperatingSystem.IsLinux() ? Find("statx") : FindInode64("fstat");
+    private static readonly nint PathKindCall = OperatingSystem.IsLinux() ? KindCall : FindInode64("stat");
 
     [Flags]
     public enum Opening
@@ -53,6 +65,12 @@ internal static unsafe class SystemFiles
 
     /// <summary>Never on Windows, and only where the C library has the call.</summary>
     public static bool CanTellPlainFiles => KindCall != 0;
+
+    /// <summary>Never on Windows, and only where the C library has the calls.</summary>
+    public static bool CanKeepOwners => OwnCall != 0 && PathKindCall != 0;
+
+    /// <summary>Only on Linux, where the C library has the calls.</summary>
+    public static bool CanCopyAttributes => ReadAttributeCall != 0 && WriteAttributeCall != 0;
 
     /// <exception cref="IOException">It cannot be opened; the message says why.</exception>
     public static SafeFileHandle Open(string path, Opening how)
@@ -99,7 +117,18 @@ internal static unsafe class SystemFiles
 
     /// <summary>Null where the system cannot tell.</summary>
     /// <exception cref="IOException">The system cannot say what it is.</exception>
-    public static bool? IsPlainFile(SafeFileHandle handle)
+    public static bool? IsPlainFile(SafeFileHandle handle) => StatusOf(handle)?.IsPlainFile;
+
+    /// <summary>Whether two open files are one, under two names or one. Null where the system cannot tell.</summary>
+    /// <exception cref="IOException">The system cannot say what one of them is.</exception>
+    public static bool? AreOneFile(SafeFileHandle one, SafeFileHandle other) =>
+        StatusOf(one) is { } first && StatusOf(other) is { } second
+            ? (first.Device, first.Node) == (second.Device, second.Node)
+            : null;
+
+    /// <summary>What the system says of an open file; null where it cannot tell.</summary>
+    /// <exception cref="IOException">The system cannot say what it is.</exception>
+    public static FileStatus? StatusOf(SafeFileHandle handle)
     {
         if (KindCall == 0)
         {
@@ -111,15 +140,135 @@ internal static unsafe class SystemFiles
         byte* none = stackalloc byte[1] { 0 };
         int result = OperatingSystem.IsLinux()
             ? ((delegate* unmanaged<int, byte*, int, uint, byte*, int>)KindCall)(
-                descriptor, none, LinuxEmptyPath, LinuxWantKind, status)
+                descriptor, none, LinuxEmptyPath, LinuxWanted, status)
             : ((delegate* unmanaged<int, byte*, int>)KindCall)(descriptor, status);
-        if (result != 0)
+        return result == 0 ? Read(status) : throw Failure("It cannot be looked at", Marshal.GetLastSystemError());
+    }
+
+    /// <summary>What the system says of the file at the end of the path; null where it cannot tell.</summary>
+    /// <exception cref="IOException">The system cannot say what it is.</exception>
+    public static FileStatus? StatusOf(string path)
+    {
+        if (PathKindCall == 0)
         {
-            throw Failure("It cannot be looked at", Marshal.GetLastSystemError());
+            return null;
         }
 
-        int kind = *(ushort*)(status + (OperatingSystem.IsLinux() ? LinuxKindAt : BsdKindAt)) & KindBits;
-        return kind == PlainFileKind;
+        byte* status = stackalloc byte[256];
+        int result;
+        fixed (byte* name = Encoding.UTF8.GetBytes(path + '\0'))
+        {
+            result = OperatingSystem.IsLinux()
+                ? ((delegate* unmanaged<int, byte*, int, uint, byte*, int>)PathKindCall)(
+                    LinuxCurrentFolder, name, 0, LinuxWanted, status)
+                : ((delegate* unmanaged<byte*, byte*, int>)PathKindCall)(name, status);
+        }
+
+        return result == 0
+            ? Read(status)
+            : throw Failure($"'{path}' cannot be looked at", Marshal.GetLastSystemError());
+    }
+
+    /// <summary>Gives the file a second name, which never replaces one that is there, nor is a link.</summary>
+    /// <exception cref="IOException">It cannot be had, or the name is taken; the message says why.</exception>
+    public static void Link(string file, string name)
+    {
+        if (LinkCall == 0)
+        {
+            throw new IOException("This system gives files no second names.");
+        }
+
+        int result;
+        fixed (byte* from = Encoding.UTF8.GetBytes(file + '\0'), to = Encoding.UTF8.GetBytes(name + '\0'))
+        {
+            result = ((delegate* unmanaged<byte*, byte*, int>)LinkCall)(from, to);
+        }
+
+        if (result != 0)
+        {
+            throw Failure($"'{name}' cannot be made", Marshal.GetLastSystemError());
+        }
+    }
+
+    /// <summary>Gives an open file an owner and a group; <see cref="uint.MaxValue"/> leaves one as it is.</summary>
+    /// <exception cref="IOException">This account may not; the message says why.</exception>
+    public static void SetOwners(SafeFileHandle handle, uint user, uint group)
+    {
+        int descriptor = (int)handle.DangerousGetHandle();
+        if (((delegate* unmanaged<int, uint, uint, int>)OwnCall)(descriptor, user, group) != 0)
+        {
+            throw Failure("Its owners cannot be given", Marshal.GetLastSystemError());
+        }
+    }
+
+    /// <summary>An extended attribute of the file at the end of the path; null where it has none.</summary>
+    /// <exception cref="IOException">It cannot be read; the message says why.</exception>
+    public static byte[]? ReadAttribute(string path, string attribute)
+    {
+        fixed (byte* name = Encoding.UTF8.GetBytes(path + '\0'), key = Encoding.UTF8.GetBytes(attribute + '\0'))
+        {
+            var call = (delegate* unmanaged<byte*, byte*, byte*, nint, nint>)ReadAttributeCall;
+            while (true)
+            {
+                nint size = call(name, key, null, 0);
+                if (size < 0)
+                {
+                    return NoAttribute(path, Marshal.GetLastSystemError());
+                }
+
+                var value = new byte[size];
+                nint read;
+                fixed (byte* into = value)
+                {
+                    read = call(name, key, into, size);
+                }
+
+                if (read >= 0)
+                {
+                    return value[..(int)read];
+                }
+
+                // It grew in between, and is asked for again.
+                int error = Marshal.GetLastSystemError();
+                if (error != LinuxOutOfRange)
+                {
+                    return NoAttribute(path, error);
+                }
+            }
+        }
+    }
+
+    /// <exception cref="IOException">It cannot be written; the message says why.</exception>
+    public static void WriteAttribute(SafeFileHandle handle, string attribute, byte[] value)
+    {
+        int descriptor = (int)handle.DangerousGetHandle();
+        int result;
+        fixed (byte* key = Encoding.UTF8.GetBytes(attribute + '\0'), from = value)
+        {
+            result = ((delegate* unmanaged<int, byte*, byte*, nint, int, int>)WriteAttributeCall)(
+                descriptor, key, from, value.Length, 0);
+        }
+
+        if (result != 0)
+        {
+            throw Failure("It cannot be given its attributes", Marshal.GetLastSystemError());
+        }
+    }
+
+    /// <summary>
+    /// Whether the process runs, whichever account it runs as; null where the system cannot tell. A process that has
+    /// ended but not yet been waited for still counts.
+    /// </summary>
+    public static bool? IsRunning(int process)
+    {
+        if (SignalCall == 0)
+        {
+            return null;
+        }
+
+        // Signal 0 is sent to nobody: it only asks whether there is a process to send to.
+        return ((delegate* unmanaged<int, int, int>)SignalCall)(process, 0) == 0
+            || Marshal.GetLastSystemError() == NotPermitted;
     }
 
     /// <summary>
@@ -150,9 +299,24 @@ internal static unsafe class SystemFiles
         }
     }
 
+    private static FileStatus Read(byte* status) => OperatingSystem.IsLinux()
+        ? new FileStatus(
+            *(ushort*)(status + LinuxModeAt), *(uint*)(status + 20), *(uint*)(status + 24),
+            ((ulong)*(uint*)(status + 136) << 32) | *(uint*)(status + 140), *(ulong*)(status + 32))
+        : new FileStatus(
+            *(ushort*)(status + BsdModeAt), *(uint*)(status + 16), *(uint*)(status + 20), *(uint*)status,
+            *(ulong*)(status + 8));
+
+    private static byte[]? NoAttribute(string path, int error) => error is LinuxNoAttribute or LinuxNotSupported
+        ? null
+        : throw Failure($"'{path}' cannot be looked at", error);
+
+    private static nint FindInode64(string name) => Find($"{name}$INODE64") is not 0 and var call ? call : Find(name);
+
     private static nint Find(string name) => !OperatingSystem.IsWindows()
         && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out nint call) ? call : 0;
 
     private static IOException Failure(string what, int error) =>
         new($"{what}: {Marshal.GetPInvokeErrorMessage(error)}.", error);
 }
+

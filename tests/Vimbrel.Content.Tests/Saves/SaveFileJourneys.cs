@@ -1,3 +1,7 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
+using System.Text.Json.Nodes;
+
 namespace Vimbrel.Content.Tests.Saves;
 
 public sealed class SaveFileJourneys
@@ -36,25 +40,32 @@ public sealed class SaveFileJourneys
     /// <summary>
     /// A value that the game cannot use, and so never writes, stays in the file, which is kept aside once and not at
     /// every start, though each run saves other progress with it. So is a damaged file that comes back as it was, as
-    /// a synced folder may bring it back.
+    /// a synced folder may bring it back, in the data folder or where a link leads.
     /// </summary>
     [Theory]
     [InlineData("unusable")]
     [InlineData("unreadable")]
+    [InlineData("unreadable behind a link")]
     public void AFileThatStaysAsItIsIsKeptAsideOnce(string kind)
     {
         using var game = new TestGame();
         string path = Path.Combine(game.DataFolder, "gameData.json");
+        bool isLinked = kind.EndsWith(" behind a link", StringComparison.Ordinal);
+        string file = isLinked ? Path.Combine(Shared(game), "gameData.json") : path;
         string content = kind == "unusable"
             ? """{ "SoundVolume": "loud", "Economy_Coin": 1000 }"""
             : """{ "Economy_Coin": 1000, """;
-        File.WriteAllText(path, content);
+        File.WriteAllText(file, content);
+        if (isLinked)
+        {
+            File.CreateSymbolicLink(path, file);
+        }
 
         for (int start = 0; start < 5; start++)
         {
-            if (kind == "unreadable")
+            if (kind != "unusable")
             {
-                File.WriteAllText(path, content);
+                File.WriteAllText(file, content);
             }
 
             game.Start("MainMenu");
@@ -63,8 +74,14 @@ public sealed class SaveFileJourneys
             game.ExpectError(kind == "unusable" ? "\"SoundVolume\"" : $"{path} cannot be read");
         }
 
-        Assert.Equal([$"{path}.{kind}-1"], Directory.GetFiles(game.DataFolder, "gameData.json.*-*"));
-        Assert.Equal(content, File.ReadAllText($"{path}.{kind}-1"));
+        string kept = $"{file}.{kind.Split(' ')[0]}-1";
+        Assert.Equal([kept], Directory.GetFiles(Path.GetDirectoryName(file)!, "gameData.json.*-*"));
+        Assert.Equal(content, File.ReadAllText(kept));
+        if (isLinked)
+        {
+            Assert.Equal([path], Directory.GetFiles(game.DataFolder, "gameData.json*"));
+        }
+
         if (kind == "unusable")
         {
             Assert.Contains("\"SoundVolume\": \"loud\"", File.ReadAllText(path));
@@ -72,5 +89,156 @@ public sealed class SaveFileJourneys
         }
     }
 
+    /// <summary>
+    /// A damaged file behind a link, far larger than any save, as a sparse file of 4 GiB is. It is kept under a second
+    /// name rather than copied, which would take seconds and gigabytes before the first frame, and only once.
+    /// </summary>
+    [Fact]
+    public void ALargeDamagedFileBehindALinkIsKeptWithoutACopy()
+    {
+        using var game = new TestGame();
+        string path = Path.Combine(game.DataFolder, "gameData.json");
+        string target = Path.Combine(Shared(game), "gameData.json");
+        using (var large = File.Create(target))
+        {
+            large.SetLength(4L << 30);
+        }
+
+        string node = FileNode(target);
+        File.CreateSymbolicLink(path, target);
+        for (int start = 0; start < 3; start++)
+        {
+            game.Start("MainMenu");
+            Game.Player.Economy.Instance.EarnCurrency(Game.Player.Economy.Currency.Coin, 1);
+            game.Runtime.Dispose();
+            game.ExpectError($"{path} cannot be read", start == 0 ? 1 : 0);
+
+            string kept = $"{target}.unreadable-1";
+            Assert.Equal([target, kept], Directory.GetFiles(Path.GetDirectoryName(target)!).Order());
+            Assert.Equal(node, FileNode(kept));
+            Assert.Equal(target, new FileInfo(path).LinkTarget);
+            Assert.Equal(start + 1, SavedCoins(target));
+        }
+    }
+
+    /// <summary>
+    /// Someone who may write the data folder, or a shared folder that a save leads to, puts a link at a name that the
+    /// game makes: the temporary name that a save is written to, or the name of a copy that it keeps. The game writes
+    /// only files that it made: what the link leads to keeps its bytes and mode, and the save is a plain file.
+    /// </summary>
+    [Theory]
+    [SystemRow(Needs.Unix, "gameData.json", "the data folder")]
+    [SystemRow(Needs.Unix, "preferences.json", "the data folder")]
+    [SystemRow(Needs.Unix, "gameData.json", "a shared folder")]
+    [SystemRow(Needs.Unix, "preferences.json", "a shared folder")]
+    [SystemRow(Needs.Unix, "gameData.json", "a kept copy's name")]
+    [SystemRow(Needs.Unix, "preferences.json", "a kept copy's name")]
+    [UnsupportedOSPlatform("windows")]
+    public void ALinkAtANameThatTheGameMakesLeadsItNowhere(string file, string place)
+    {
+        const UnixFileMode mode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead;
+        const string theirs = "someone else's";
+        using var game = new TestGame();
+        string path = Path.Combine(game.DataFolder, file);
+        string target = place == "a shared folder" ? Path.Combine(Shared(game), file) : path;
+        string elsewhere = Path.Combine(game.DataFolder, "elsewhere");
+        File.WriteAllText(elsewhere, theirs);
+        File.SetUnixFileMode(elsewhere, mode);
+        bool isDamaged = place == "a kept copy's name";
+        File.WriteAllText(target, isDamaged ? """{ "Probe": """ : """{ "Probe": 1 }""");
+        if (target != path)
+        {
+            File.CreateSymbolicLink(path, target);
+        }
+
+        File.CreateSymbolicLink(
+            isDamaged ? $"{target}.unreadable-1" : $"{target}.{Environment.ProcessId}.tmp", elsewhere);
+        game.Start("MainMenu");
+        if (isDamaged)
+        {
+            game.ExpectError($"{path} cannot be read");
+        }
+
+        if (file == "gameData.json")
+        {
+            Game.Player.PersistentDataHandler.SetData("Probe", 7, instantSave: true);
+        }
+        else
+        {
+            Preferences.SetInt("Probe", 7);
+            Preferences.Save();
+        }
+
+        game.Runtime.Dispose();
+        Assert.Equal((theirs, mode), (File.ReadAllText(elsewhere), File.GetUnixFileMode(elsewhere)));
+        Assert.Null(new FileInfo(target).LinkTarget);
+        Assert.Equal(7, JsonNode.Parse(File.ReadAllText(target))!["Probe"]!.GetValue<int>());
+        Assert.Equal(target == path ? null : target, new FileInfo(path).LinkTarget);
+        if (isDamaged)
+        {
+            Assert.Equal("""{ "Probe": """, File.ReadAllText($"{target}.unreadable-2"));
+        }
+    }
+
+    /// <summary>
+    /// A save may be read by whoever could read the file that it replaces, and by nobody else: by its group, by its
+    /// owner where the administrator saves it, and by those that its access list names, whose bound the mode's group
+    /// bits then are. The mode is one that the usual umask does not give.
+    /// </summary>
+    [Theory]
+    [SystemRow(Needs.Administrator, "gameData.json", "another group")]
+    [SystemRow(Needs.Administrator, "preferences.json", "another group")]
+    [SystemRow(Needs.Administrator, "gameData.json", "another owner")]
+    [SystemRow(Needs.Linux, "gameData.json", "an access list")]
+    [SystemRow(Needs.Linux, "preferences.json", "an access list")]
+    [UnsupportedOSPlatform("windows")]
+    public void ASaveMayBeReadByWhoeverCouldReadTheFileBeforeAndByNobodyElse(string file, string kind)
+    {
+        using var game = new TestGame();
+        string path = Path.Combine(game.DataFolder, file);
+        File.WriteAllText(path, """{ "Probe": 1 }""");
+        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead);
+        _ = kind switch
+        {
+            "another group" => Run("chown", ":50", path),
+            "another owner" => Run("chown", "65534:50", path),
+            _ => Run("setfacl", "-m", "user:nobody:rw", path),
+        };
+        string before = Run("getfacl", "--numeric", path);
+
+        game.Start("MainMenu");
+        if (file == "gameData.json")
+        {
+            Game.Player.PersistentDataHandler.SetData("Probe", 7, instantSave: true);
+        }
+        else
+        {
+            Preferences.SetInt("Probe", 7);
+            Preferences.Save();
+        }
+
+        Assert.Equal(7, JsonNode.Parse(File.ReadAllText(path))!["Probe"]!.GetValue<int>());
+        Assert.Equal(before, Run("getfacl", "--numeric", path));
+    }
+
+    private static string Shared(TestGame game) =>
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, "shared")).FullName;
+
+    private static int SavedCoins(string file) =>
+        JsonNode.Parse(File.ReadAllText(file))!["Economy_Coin"]!.GetValue<int>();
+
     private static int Coins => Game.Player.Economy.Instance.GetCurrency(Game.Player.Economy.Currency.Coin);
+
+    /// <summary>The device and inode of a file, which two names of one file share.</summary>
+    private static string FileNode(string file) => Run("stat", "--format=%d:%i", file);
+
+    /// <returns>What it printed.</returns>
+    private static string Run(string program, params string[] arguments)
+    {
+        using var run = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        string printed = run.StandardOutput.ReadToEnd();
+        run.WaitForExit();
+        Assert.True(run.ExitCode == 0, $"{program} failed.");
+        return printed;
+    }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.Versioning;
 using System.Text;
 using System.Text.Json.Nodes;
@@ -110,6 +111,10 @@ public class SaveStoreTests : PlayerTest
         Assert.Equal(originals, originals.Select((_, i) => File.ReadAllText($"{path}.unusable-{i + 1}")));
     }
 
+    /// <summary>
+    /// An endless device is one of the test's own, as the administrator may make it, or else a pipe: a save that went
+    /// through the link would write into it, or rename over it.
+    /// </summary>
     [UnixTheory]
     [InlineData(Saves, "pipe")]
     [InlineData(Prefs, "pipe")]
@@ -119,13 +124,23 @@ public class SaveStoreTests : PlayerTest
     public void WhatIsNoPlainFileOfASaveSizeIsNotReadAndGivesWayToTheNextSave(string file, string kind)
     {
         string path = Path.Combine(Host.DataFolder, file);
+        string device = Path.Combine(Host.DataFolder, "zero");
         switch (kind)
         {
             case "pipe":
-                System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit();
+                Run("mkfifo", path);
                 break;
             case "endless":
-                File.CreateSymbolicLink(path, "/dev/zero");
+                if (Environment.IsPrivilegedProcess)
+                {
+                    Run("mknod", device, "c", "1", "5");
+                }
+                else
+                {
+                    Run("mkfifo", device);
+                }
+
+                File.CreateSymbolicLink(path, device);
                 break;
             default:
                 File.WriteAllText(path, $$"""{ "n": 5, "pad": "{{new string(' ', KeyValueFile.LargestFile)}}" }""");
@@ -139,6 +154,12 @@ public class SaveStoreTests : PlayerTest
         Write(file, "n", 6);
         Host.Relaunch();
         Assert.Equal(6, Read(file, "n"));
+        if (kind == "endless")
+        {
+            Assert.Equal(Environment.IsPrivilegedProcess ? "character special file" : "fifo", Run("stat", "-c", "%F", device));
+            Assert.Equal([$"{path}.unreadable-1"], Directory.GetFiles(Host.DataFolder, $"{file}.*-*"));
+            Assert.Equal(device, new FileInfo($"{path}.unreadable-1").LinkTarget);
+        }
     }
 
     /// <summary>
@@ -246,7 +267,7 @@ public class SaveStoreTests : PlayerTest
     [UnsupportedOSPlatform("windows")]
     public void ASaveKeepsThePermissionsOfTheFileThatItReplaces(string file)
     {
-        const UnixFileMode mine = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        const UnixFileMode mine = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead;
         string path = Path.Combine(Host.DataFolder, file);
         File.WriteAllText(path, """{ "n": 1 }""");
         File.SetUnixFileMode(path, mine);
@@ -257,10 +278,10 @@ public class SaveStoreTests : PlayerTest
         Assert.Equal(mine, File.GetUnixFileMode(path));
     }
 
-    [Fact]
+    [UnixFact]
     public void WhatAKilledSaveLeftBehindIsClearedAway()
     {
-        File.WriteAllText(SavePath + ".1.tmp", "{ \"n\": ");
+        File.WriteAllText($"{SavePath}.{EndedProcess()}.tmp", "{ \"n\": ");
         File.WriteAllText(SavePath + ".unrelated", "kept");
         File.WriteAllText(SavePath + ".backup-before-patch.tmp", "kept");
         Host.Start();
@@ -320,6 +341,24 @@ public class SaveStoreTests : PlayerTest
         obstacle.Delete();
         Host.Relaunch();
         Assert.Equal(2, Read(file, "n"));
+    }
+
+    /// <summary>The number of a process that has ended, which no other has taken since.</summary>
+    private static int EndedProcess()
+    {
+        using var ended = Process.Start("true");
+        ended.WaitForExit();
+        return ended.Id;
+    }
+
+    /// <returns>What it printed, less the line's end.</returns>
+    private static string Run(string program, params string[] arguments)
+    {
+        using var run = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        string printed = run.StandardOutput.ReadToEnd();
+        run.WaitForExit();
+        Assert.Equal(0, run.ExitCode);
+        return printed.TrimEnd('\n');
     }
 
     private static int Read(string file, string key) => file == Saves ? GetData(key, -1) : Preferences.GetInt(key, -1);

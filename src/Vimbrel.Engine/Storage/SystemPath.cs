@@ -1,0 +1,32 @@
+namespace Vimbrel.Engine.Storage;
+
+/// <summary>Paths read as the system reads them, not by their text.</summary>
+public static class SystemPath
+{
+    /// <summary>
+    /// The full path, with the links in the part that exists followed as the system follows them: "link/.." is the
+    /// folder above where the link leads, not the folder that holds the link. The part that does not exist yet holds
+    /// no link, and is read by its text.
+    /// </summary>
+    public static string Resolve(string path)
+    {
+        if (!SystemFiles.CanFollowLinks)
+        {
+            return Path.GetFullPath(path);
+        }
+
+        string existing = Path.Combine(Environment.CurrentDirectory, path), rest = "";
+        while (true)
+        {
+            try
+            {
+                return Path.GetFullPath(Path.Join(SystemFiles.RealPath(existing), rest));
+            }
+            catch (IOException) when (Path.GetDirectoryName(existing) is { } above)
+            {
+                rest = Path.Join(Path.GetFileName(existing), rest);
+                existing = above;
+            }
+        }
+    }
+}

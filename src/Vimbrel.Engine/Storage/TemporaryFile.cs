@@ -1,0 +1,101 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Vimbrel.Engine.Storage;
+
+/// <summary>
+/// Whatever the game writes beside a save is first written under a name of its process's own, the file's name with
+/// the process id and ".tmp" after it, and made new there: never through a link that stands at the name, nor into a
+/// file that is there, which may be anyone's. So another copy of the game cannot write into it or rename it away, and
+/// nobody can lead the writing elsewhere.
+/// </summary>
+internal static class TemporaryFile
+{
+    private const string Ending = ".tmp";
+
+    /// <summary>
+    /// Opened for writing, to be held until it has its final name and never deleted first: Windows renames an open
+    /// file only so. What stands at the name is removed, a link and not what it leads to; a folder there is not.
+    /// </summary>
+    /// <exception cref="IOException">It cannot be made.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be made.</exception>
+    public static FileStream Create(string file, int bufferSize = 4096)
+    {
+        string name = $"{file}.{Environment.ProcessId.ToString(CultureInfo.InvariantCulture)}{Ending}";
+        for (int tries = 1; ; tries++)
+        {
+            try
+            {
+                return new FileStream(name, FileMode.CreateNew, FileAccess.Write, FileShare.Delete, bufferSize);
+            }
+            catch (IOException) when (tries < 3 && new FileInfo(name) is { Exists: true } or { LinkTarget: not null })
+            {
+                // Left by a killed process of the same number, or put there by someone.
+                File.Delete(name);
+            }
+        }
+    }
+
+    /// <summary>
+    /// What processes that were killed while they saved have left beside the file. Only what has the very form of
+    /// these names is taken, since the player's own files are the player's, and only where its process has ended:
+    /// another copy of the game, on a data folder of its own that leads to the same save, may be writing it now.
+    /// </summary>
+    public static void RemoveLeftovers(string file)
+    {
+        string name = Path.GetFileName(file);
+        try
+        {
+            foreach (string leftover in Directory.EnumerateFiles(KeyValueFile.FolderOf(file), $"{name}.*{Ending}"))
+            {
+                if (ProcessOf(Path.GetFileName(leftover), name) is { } process && !IsRunning(process))
+                {
+                    TryRemove(leftover);
+                }
+            }
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            // They are in nobody's way: every save writes to a name of its own.
+        }
+    }
+
+    public static void TryRemove(string name)
+    {
+        try
+        {
+            File.Delete(name);
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            // It is in nobody's way, and the next save of this process removes it.
+        }
+    }
+
+    private static int? ProcessOf(string leftover, string name) =>
+        leftover.StartsWith($"{name}.", StringComparison.Ordinal) && leftover.EndsWith(Ending, StringComparison.Ordinal)
+        && leftover.Length > name.Length + 1 + Ending.Length
+        && int.TryParse(
+            leftover.AsSpan(name.Length + 1, leftover.Length - name.Length - 1 - Ending.Length), NumberStyles.None,
+            CultureInfo.InvariantCulture, out int process)
+            ? process
+            : null;
+
+    private static bool IsRunning(int process)
+    {
+        if (SystemFiles.IsRunning(process) is { } isRunning)
+        {
+            return isRunning;
+        }
+
+        try
+        {
+            using var running = Process.GetProcessById(process);
+            return true;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+    }
+}

@@ -1,0 +1,38 @@
+using System.Diagnostics;
+
+namespace Vimbrel.Engine.Tests.Storage;
+
+public sealed class TemporaryFileTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("vimbrel-temporary-").FullName;
+
+    /// <summary>
+    /// The sweep takes only what a process that has ended left: not what this process writes now, nor what another
+    /// copy of the game that still runs writes, through a data folder of its own that leads to the same save.
+    /// </summary>
+    [Fact]
+    public void OnlyWhatAnEndedProcessLeftIsSweptAway()
+    {
+        string save = Path.Combine(folder, "gameData.json");
+        using var running = Process.Start("sleep", "60");
+        try
+        {
+            using var ended = Process.Start("true");
+            ended.WaitForExit();
+            string[] leftovers = [$"{save}.{ended.Id}.tmp", $"{save}.{running.Id}.tmp", $"{save}.old.tmp"];
+            Array.ForEach(leftovers, leftover => File.WriteAllText(leftover, "{ \"n\": "));
+            using var writing = TemporaryFile.Create(save);
+
+            TemporaryFile.RemoveLeftovers(save);
+            string[] left = [writing.Name, .. leftovers[1..]];
+            Assert.Equal(left.Order(), Directory.GetFiles(folder).Order());
+        }
+        finally
+        {
+            running.Kill();
+            running.WaitForExit();
+        }
+    }
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+}
