@@ -319,4 +319,3 @@ internal static unsafe class SystemFiles
     private static IOException Failure(string what, int error) =>
         new($"{what}: {Marshal.GetPInvokeErrorMessage(error)}.", error);
 }
-
