@@ -55,7 +55,7 @@ internal static class MainMenuHub
     private static Button TopUp(string name, Action open) => GlyphButton(name, "plus", open, 40, Palette.Success);
 
     private static Button Shortcut(string text, string icon, Action open) =>
-        Tile(text, open, Palette.Paper, Column(Picture(icon, 60), Heading(text, 18)).Spaced(0)).Sized(104, 104);
+        Tile(text, open, Palette.Paper, Column(Picture(icon, 60), Heading(text, 18)).Spaced(0)).Sized(ShortcutSize, ShortcutSize);
 
     private static Image Reminder(DailyRewardsPanel dailyRewards) =>
         Badge(Heading("1", 18).Tinted(Color.White).Filling()).AsObject(out dailyRewards.reminder);

@@ -92,7 +92,7 @@ public static class MessagePanels
     {
         var lines = new LineMessage { messageTemplate = new Template("Line", Line) };
         // Between the menu's play button and its column of tiles, so that a message left up covers neither.
-        var corner = Column().Spaced(8).At(Alignment.BottomRight, Margin + 120, BannerStrip);
+        var corner = Column().Spaced(8).At(Alignment.BottomRight, Margin + ShortcutSize + 16, BannerStrip);
         Canvas(nameof(LineMessage), Layers.Messages, corner.With(lines));
         return lines;
 

@@ -13,6 +13,9 @@ public static partial class Ui
 
     public const float Margin = 24;
 
+    /// <summary>The side of the main menu's shortcuts, which stand in a column at each side.</summary>
+    public const float ShortcutSize = 104;
+
     public const float CardRadius = 28;
 
     public static Canvas Canvas(string name, int layer, params SceneItem[] children) =>

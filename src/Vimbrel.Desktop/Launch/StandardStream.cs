@@ -269,15 +269,16 @@ internal sealed unsafe class StandardStream : TextWriter
             }
 
             bool isWritten = Put(text);
+            int lines = CountLines(text);
             lock (gate)
             {
                 queue.Dequeue();
                 queuedCharacters -= text.Length;
-                queuedLines -= CountLines(text);
+                queuedLines -= lines;
                 if (!isWritten)
                 {
                     isBroken = true;
-                    droppedLines += CountLines(text) + queuedLines;
+                    droppedLines += lines + queuedLines;
                     queue.Clear();
                     queuedCharacters = 0;
                     queuedLines = 0;

@@ -26,6 +26,10 @@ public sealed class FolderLock : IDisposable
     /// </summary>
     public string? Problem { get; }
 
+    /// <summary>What it means for the player that the folder is not locked.</summary>
+    public static string Unguarded(string folder) =>
+        $"{folder} cannot be kept from other copies of the game, which may save over this one's progress.";
+
     /// <summary>
     /// Null while another process holds the folder. A folder that cannot be locked for any other reason is taken
     /// without a lock, and <see cref="Problem"/> says why.
@@ -43,9 +47,7 @@ public sealed class FolderLock : IDisposable
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {
-            return new FolderLock(
-                null, $"{folder} cannot be kept from other copies of the game, which may save over this one's "
-                + $"progress. {cause.Message}");
+            return new FolderLock(null, $"{Unguarded(folder)} {cause.Message}");
         }
     }
 

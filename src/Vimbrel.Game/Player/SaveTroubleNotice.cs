@@ -3,9 +3,9 @@ using Vimbrel.Toolkit.Panels;
 namespace Vimbrel.Game.Player;
 
 /// <summary>
-/// Tells the player, once, when progress stops reaching the disk, and once more should it fail again after it has
-/// worked. While nothing is saved the notice stays until the player puts it away, or until saving works again. A
-/// scene without line messages leaves the notice for the next one that has them.
+/// Tells the player when progress stops reaching the disk, and once more should it fail again after it has worked;
+/// and when another copy of the game could save over this one's progress. A notice stands, in every scene that shows
+/// line messages, until the player puts it away or it is no longer true.
 /// </summary>
 public sealed class SaveTroubleNotice : Behaviour
 {
@@ -13,9 +13,10 @@ public sealed class SaveTroubleNotice : Behaviour
 
     public const string SharedTitle = "Progress may be lost";
 
-    private (string Text, string Title)? due;
+    /// <summary>The notices that stand, by title, and the line that shows each in this scene, if any.</summary>
+    private readonly Dictionary<string, (string Text, SceneObject? Line)> standing = [];
+
     private bool hasToldOfSharedFolder;
-    private SceneObject? shown;
 
     protected override void OnEnable()
     {
@@ -39,56 +40,59 @@ public sealed class SaveTroubleNotice : Behaviour
 
     private void OnSavingFailed(SaveFailure failure)
     {
-        string text = failure.CannotBeRead
+        PutAway(Title);
+        standing[Title] = (failure.CannotBeRead
             ? $"Progress cannot be read from {failure.Path}: {failure.Reason}. This run will not be saved. Mend that "
                 + "and start again to have your progress back."
             : $"Progress cannot be saved to {failure.Folder}: {failure.Reason}. Nothing is saved until that is "
-                + "mended; the game tries again at each save.";
-        due = (text, Title);
-        ShowIfDue();
+                + "mended; the game tries again at each save.", null);
+        ShowStanding();
     }
 
     private void OnSaved(string path)
     {
         if (!Runtime.Current.Saves.IsFailing)
         {
-            due = null;
-            PutAway();
+            PutAway(Title);
         }
     }
 
-    private void OnSceneLoaded(Scene scene) => ShowIfDue();
+    private void OnSceneLoaded(Scene scene) => ShowStanding();
 
-    private void ShowIfDue()
+    /// <summary>Shows each notice that stands and has no line in this scene: a new scene has lines of its own.</summary>
+    private void ShowStanding()
     {
+        if (!hasToldOfSharedFolder && Runtime.Current.Saves.UnguardedFolder is { } folder)
+        {
+            hasToldOfSharedFolder = true;
+            standing[SharedTitle] = ($"{FolderLock.Unguarded(folder)} Play one copy at a time.", null);
+        }
+
         var lines = LineMessage.Instance;
         if (!lines.IsAlive())
         {
             return;
         }
 
-        if (!hasToldOfSharedFolder && Runtime.Current.Saves.UnguardedFolder is { } folder)
+        foreach (var (title, (text, line)) in standing.ToArray())
         {
-            hasToldOfSharedFolder = true;
-            lines.Show(
-                $"{folder} cannot be kept from other copies of the game, so a second copy started on it could save "
-                + "over this one's progress. Play one copy at a time.", SharedTitle, float.PositiveInfinity);
-        }
+            if (!line.IsAlive())
+            {
+                lines.Show(text, title, float.PositiveInfinity);
 
-        if (due is var (text, title))
-        {
-            PutAway();
-            lines.Show(text, title, float.PositiveInfinity);
-            shown = lines.Transform.Children[^1].SceneObject;
-            due = null;
+                // The line just made is the last of them, and its one button puts it away.
+                var shown = lines.Transform.Children[^1].SceneObject;
+                shown.FindInChildren<Button>()?.OnClick.AddListener(() => standing.Remove(title));
+                standing[title] = (text, shown);
+            }
         }
     }
 
-    private void PutAway()
+    private void PutAway(string title)
     {
-        if (shown.IsAlive())
+        if (standing.Remove(title, out var notice) && notice.Line.IsAlive())
         {
-            shown.Destroy();
+            notice.Line.Destroy();
         }
     }
 }

@@ -181,20 +181,25 @@ public sealed class FailingDiskJourneys
         Assert.False(game.Shows(SaveTroubleNotice.Title));
     }
 
-    /// <summary>The host could not lock the data folder, so another copy of the game could save over this one's.</summary>
+    /// <summary>
+    /// The host could not lock the data folder, so another copy of the game could save over this one's progress. The
+    /// notice stands through time and scenes until the player puts it away.
+    /// </summary>
     [Fact]
     public void AFolderThatOtherCopiesCanShareIsToldOfUntilThePlayerPutsItAway()
     {
         using var game = TestGame.Launch();
         game.Runtime.Saves.UnguardedFolder = game.DataFolder;
         game.WaitFor("MainMenu");
-        Assert.True(game.Shows($"{game.DataFolder} cannot be kept from other copies of the game"));
+        string notice = $"{game.DataFolder} cannot be kept from other copies of the game";
+        Assert.True(game.Shows(notice));
 
         game.StepSeconds(30);
+        GoAndComeBack(game);
+        Assert.True(game.Shows(notice));
         game.Click("Dismiss");
         Assert.False(game.Shows(SaveTroubleNotice.SharedTitle));
-        game.Click("Play");
-        game.WaitFor("Selection");
+        GoAndComeBack(game);
         Assert.False(game.Shows(SaveTroubleNotice.SharedTitle));
     }
 
@@ -252,6 +257,14 @@ public sealed class FailingDiskJourneys
 
     private static Dictionary<string, byte[]> FilesIn(string folder) =>
         Directory.GetFiles(folder, "*.json").ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+
+    private static void GoAndComeBack(TestGame game)
+    {
+        SceneLoader.Load("Selection");
+        game.Step(2);
+        SceneLoader.Load("MainMenu");
+        game.Step(2);
+    }
 
     private static void Buy(TestGame game)
     {
