@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Vimbrel.Desktop.Tests;
 
 public sealed class DataFolderTests
@@ -26,6 +28,31 @@ public sealed class DataFolderTests
         var third = desktop.Launch(Programs.Game, "--frames", "5");
         third.WaitForSuccess();
         Assert.False(File.Exists(leftover));
+    }
+
+    /// <summary>
+    /// A folder that may be written but not read cannot be locked, and the game plays on in it all the same, but the
+    /// player is told that another copy could save over this one. Root reads every folder, so the game runs as another
+    /// account.
+    /// </summary>
+    [AnotherAccountWindowFact]
+    [UnsupportedOSPlatform("windows")]
+    public void AFolderThatCannotBeLockedIsToldOfInTheWindow()
+    {
+        using var desktop = new VirtualDesktop();
+        Directory.CreateDirectory(desktop.DataFolder);
+        File.SetUnixFileMode(desktop.Folder, (UnixFileMode)0b111_101_101);
+        AnotherAccount.Give(desktop.DataFolder);
+        File.SetUnixFileMode(desktop.DataFolder, (UnixFileMode)0b011_011_011);
+
+        var game = desktop.Launch(
+            [.. AnotherAccount.Command, .. Programs.Game], "--scene", "MainMenu", "--frames", "5");
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.StartsWith($"warning: {FolderLock.Unguarded(desktop.DataFolder)}", Assert.Single(game.Errors));
+        Assert.Contains(
+            $"The player is told: {Game.Player.SaveTroubleNotice.SharedTitle}. {FolderLock.Unguarded(desktop.DataFolder)}",
+            File.ReadAllText(Path.Combine(desktop.DataFolder, GameLog.FileName)));
     }
 
     /// <summary>

@@ -78,6 +78,7 @@ public sealed class SaveTroubleNotice : Behaviour
         {
             if (!line.IsAlive())
             {
+                Log.Info($"The player is told: {title}. {text}");
                 lines.Show(text, title, float.PositiveInfinity);
 
                 // The line just made is the last of them, and its one button puts it away.
