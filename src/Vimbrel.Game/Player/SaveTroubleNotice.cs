@@ -5,7 +5,8 @@ namespace Vimbrel.Game.Player;
 /// <summary>
 /// Tells the player when progress stops reaching the disk, and once more should it fail again after it has worked;
 /// and when another copy of the game could save over this one's progress. A notice stands, in every scene that shows
-/// line messages, until the player puts it away or it is no longer true.
+/// line messages, until the player puts it away or it is no longer true. It gives way to a window opened over the
+/// screen that it stands on, and comes back when that closes.
 /// </summary>
 public sealed class SaveTroubleNotice : Behaviour
 {
@@ -13,8 +14,8 @@ public sealed class SaveTroubleNotice : Behaviour
 
     public const string SharedTitle = "Progress may be lost";
 
-    /// <summary>The notices that stand, by title, and the line that shows each in this scene, if any.</summary>
-    private readonly Dictionary<string, (string Text, SceneObject? Line)> standing = [];
+    /// <summary>The notices that stand, by title.</summary>
+    private readonly Dictionary<string, Notice> standing = [];
 
     private bool hasToldOfSharedFolder;
 
@@ -41,11 +42,11 @@ public sealed class SaveTroubleNotice : Behaviour
     private void OnSavingFailed(SaveFailure failure)
     {
         PutAway(Title);
-        standing[Title] = (failure.CannotBeRead
+        standing[Title] = new Notice(failure.CannotBeRead
             ? $"Progress cannot be read from {failure.Path}: {failure.Reason}. This run will not be saved. Mend that "
                 + "and start again to have your progress back."
             : $"Progress cannot be saved to {failure.Folder}: {failure.Reason}. Nothing is saved until that is "
-                + "mended; the game tries again at each save.", null);
+                + "mended; the game tries again at each save.");
         ShowStanding();
     }
 
@@ -59,13 +60,35 @@ public sealed class SaveTroubleNotice : Behaviour
 
     private void OnSceneLoaded(Scene scene) => ShowStanding();
 
+    protected override void OnLateUpdate()
+    {
+        var top = EventSystem.Current.TopScope;
+        foreach (var notice in standing.Values)
+        {
+            if (notice.Line.IsAlive())
+            {
+                // The screen that it stands on is the one on top when it shows, or once that one has closed.
+                if (notice.Screen is not { IsActiveAndEnabled: true })
+                {
+                    notice.Screen = top;
+                }
+
+                bool isOnTop = top is null || top == notice.Screen;
+                if (notice.Line.ActiveSelf != isOnTop)
+                {
+                    notice.Line.SetActive(isOnTop);
+                }
+            }
+        }
+    }
+
     /// <summary>Shows each notice that stands and has no line in this scene: a new scene has lines of its own.</summary>
     private void ShowStanding()
     {
         if (!hasToldOfSharedFolder && Runtime.Current.Saves.UnguardedFolder is { } folder)
         {
             hasToldOfSharedFolder = true;
-            standing[SharedTitle] = ($"{FolderLock.Unguarded(folder)} Play one copy at a time.", null);
+            standing[SharedTitle] = new Notice($"{FolderLock.Unguarded(folder)} Play one copy at a time.");
         }
 
         var lines = LineMessage.Instance;
@@ -74,17 +97,17 @@ public sealed class SaveTroubleNotice : Behaviour
             return;
         }
 
-        foreach (var (title, (text, line)) in standing.ToArray())
+        foreach (var (title, notice) in standing)
         {
-            if (!line.IsAlive())
+            if (!notice.Line.IsAlive())
             {
-                Log.Info($"The player is told: {title}. {text}");
-                lines.Show(text, title, float.PositiveInfinity);
+                Log.Info($"The player is told: {title}. {notice.Text}");
+                lines.Show(notice.Text, title, float.PositiveInfinity);
 
                 // The line just made is the last of them, and its one button puts it away.
-                var shown = lines.Transform.Children[^1].SceneObject;
-                shown.FindInChildren<Button>()?.OnClick.AddListener(() => standing.Remove(title));
-                standing[title] = (text, shown);
+                notice.Line = lines.Transform.Children[^1].SceneObject;
+                notice.Line.FindInChildren<Button>()?.OnClick.AddListener(() => standing.Remove(title));
+                notice.Screen = null;
             }
         }
     }
@@ -95,5 +118,16 @@ public sealed class SaveTroubleNotice : Behaviour
         {
             notice.Line.Destroy();
         }
+    }
+
+    private sealed class Notice(string text)
+    {
+        public string Text { get; } = text;
+
+        /// <summary>What shows it in this scene, if anything does.</summary>
+        public SceneObject? Line { get; set; }
+
+        /// <summary>The screen that it stands on, over which a window may open.</summary>
+        public FocusScope? Screen { get; set; }
     }
 }

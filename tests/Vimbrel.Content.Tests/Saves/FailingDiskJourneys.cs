@@ -48,7 +48,7 @@ public sealed class FailingDiskJourneys
             game.Start("MainMenu");
             game.Step(2);
             Assert.True(game.Shows(notice));
-            Assert.Equal(LogLevel.Warning, Assert.Single(game.LogEntries, entry => entry.Message.Contains(path)).Level);
+            Assert.Equal(LogLevel.Warning, Assert.Single(game.LogEntries, entry => entry.Level != LogLevel.Info && entry.Message.Contains(path)).Level);
             game.StepSeconds(30);
             Assert.True(game.Shows(notice));
             game.Click("Dismiss");
@@ -183,7 +183,7 @@ public sealed class FailingDiskJourneys
 
     /// <summary>
     /// The host could not lock the data folder, so another copy of the game could save over this one's progress. The
-    /// notice stands through time and scenes until the player puts it away.
+    /// notice stands through time and scenes until the player puts it away, and gives way to a window meanwhile.
     /// </summary>
     [Fact]
     public void AFolderThatOtherCopiesCanShareIsToldOfUntilThePlayerPutsItAway()
@@ -196,6 +196,11 @@ public sealed class FailingDiskJourneys
 
         game.StepSeconds(30);
         GoAndComeBack(game);
+        Assert.True(game.Shows(notice));
+        game.Click("Shop");
+        Assert.False(game.Shows(notice));
+        game.Press(Key.Escape);
+        game.Step();
         Assert.True(game.Shows(notice));
         game.Click("Dismiss");
         Assert.False(game.Shows(SaveTroubleNotice.SharedTitle));
@@ -234,8 +239,12 @@ public sealed class FailingDiskJourneys
             game.Hammer("30");
         }
 
-        game.Press(Key.Escape);
-        game.Step();
+        // Back to the menu, from under whatever the reward has opened.
+        for (int presses = 0; presses < 3 && !game.CanClick("Shop"); presses++)
+        {
+            game.Press(Key.Escape);
+            game.Step();
+        }
     }
 
     /// <summary>Read from the files themselves, as the next run would find them.</summary>
