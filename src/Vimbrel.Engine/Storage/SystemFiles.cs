@@ -22,8 +22,10 @@ internal static unsafe class SystemFiles
     private const int LinuxWouldBlock = 11;
     private const int BsdWouldBlock = 35;
 
-    // Where the calls put the kind and mode of a file, the bits of which both systems share.
-    private const int LinuxModeAt = 28, BsdModeAt = 4;
+    // Where the calls put what they say of a file. The bits of its kind and mode are the same on both systems.
+    private const int LinuxUserAt = 20, LinuxGroupAt = 24, LinuxModeAt = 28, LinuxNodeAt = 32;
+    private const int LinuxDeviceMajorAt = 136, LinuxDeviceMinorAt = 140;
+    private const int BsdDeviceAt = 0, BsdModeAt = 4, BsdNodeAt = 8, BsdUserAt = 16, BsdGroupAt = 20;
     private const int LinuxEmptyPath = 0x1000, LinuxCurrentFolder = -100;
 
     // What statx is asked for: the kind and mode, the owner, the group and the inode. The device comes always.
@@ -301,11 +303,12 @@ internal static unsafe class SystemFiles
 
     private static FileStatus Read(byte* status) => OperatingSystem.IsLinux()
         ? new FileStatus(
-            *(ushort*)(status + LinuxModeAt), *(uint*)(status + 20), *(uint*)(status + 24),
-            ((ulong)*(uint*)(status + 136) << 32) | *(uint*)(status + 140), *(ulong*)(status + 32))
+            *(ushort*)(status + LinuxModeAt), *(uint*)(status + LinuxUserAt), *(uint*)(status + LinuxGroupAt),
+            ((ulong)*(uint*)(status + LinuxDeviceMajorAt) << 32) | *(uint*)(status + LinuxDeviceMinorAt),
+            *(ulong*)(status + LinuxNodeAt))
         : new FileStatus(
-            *(ushort*)(status + BsdModeAt), *(uint*)(status + 16), *(uint*)(status + 20), *(uint*)status,
-            *(ulong*)(status + 8));
+            *(ushort*)(status + BsdModeAt), *(uint*)(status + BsdUserAt), *(uint*)(status + BsdGroupAt),
+            *(uint*)(status + BsdDeviceAt), *(ulong*)(status + BsdNodeAt));
 
     private static byte[]? NoAttribute(string path, int error) => error is LinuxNoAttribute or LinuxNotSupported
         ? null
