@@ -46,7 +46,7 @@ internal static class TemporaryFile
         string name = Path.GetFileName(file);
         try
         {
-            foreach (string leftover in Directory.EnumerateFiles(KeyValueFile.FolderOf(file), $"{name}.*{Ending}"))
+            foreach (string leftover in Directory.EnumerateFiles(SystemPath.FolderOf(file), $"{name}.*{Ending}"))
             {
                 if (ProcessOf(Path.GetFileName(leftover), name) is { } process && !IsRunning(process))
                 {
