@@ -48,7 +48,7 @@ internal static class KeptCopies
     /// <summary>The first name of this kind that nothing stands at, not even a link that leads nowhere.</summary>
     public static string FreeName(string file, string kind) =>
         Enumerable.InfiniteSequence(1, 1).Select(n => $"{file}.{kind}-{n}")
-            .First(name => !Path.Exists(name) && new FileInfo(name).LinkTarget is null);
+            .First(name => !SystemPath.IsTaken(name));
 
     /// <summary>Whole or not at all, and kept from whoever the file was kept from.</summary>
     private static void Copy(string file, string copy)

@@ -35,4 +35,7 @@ public static class SystemPath
     /// name is not followed.
     /// </summary>
     internal static string FolderOf(string file) => Path.GetDirectoryName(Path.GetFullPath(file))!;
+
+    /// <summary>Whether anything stands at the path, even a link that leads nowhere.</summary>
+    internal static bool IsTaken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 }
