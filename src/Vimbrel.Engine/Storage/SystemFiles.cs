@@ -45,6 +45,7 @@ internal static unsafe class SystemFiles
     // Only Linux keeps the access list as an attribute of the file; macOS has calls of another kind for its lists.
     private static readonly nint ReadAttributeCall = OperatingSystem.IsLinux() ? Find("getxattr") : 0;
     private static readonly nint WriteAttributeCall = OperatingSystem.IsLinux() ? Find("fsetxattr") : 0;
+    private static readonly nint RemoveAttributeCall = OperatingSystem.IsLinux() ? Find("fremovexattr") : 0;
 
     // Linux's statx has one layout on every processor, and looks at a handle or a path. On macOS, fstat and stat have
     // it for 64-bit inodes on Arm, and fstat$INODE64 and stat$INODE64 on Intel.
@@ -254,6 +255,29 @@ internal static unsafe class SystemFiles
         if (result != 0)
         {
             throw Failure("It cannot be given its attributes", Marshal.GetLastSystemError());
+        }
+    }
+
+    /// <summary>Takes an attribute from an open file. That it has none, or can have none, is no fault.</summary>
+    /// <exception cref="IOException">It cannot be taken; the message says why.</exception>
+    public static void RemoveAttribute(SafeFileHandle handle, string attribute)
+    {
+        if (RemoveAttributeCall == 0)
+        {
+            throw new IOException("This system cannot take a file's attributes.");
+        }
+
+        int descriptor = (int)handle.DangerousGetHandle();
+        int result;
+        fixed (byte* key = Encoding.UTF8.GetBytes(attribute + '\0'))
+        {
+            result = ((delegate* unmanaged<int, byte*, int>)RemoveAttributeCall)(descriptor, key);
+        }
+
+        int error = result == 0 ? 0 : Marshal.GetLastSystemError();
+        if (error is not (0 or LinuxNoAttribute or LinuxNotSupported))
+        {
+            throw Failure("Its attributes cannot be taken", error);
         }
     }
 

@@ -224,7 +224,8 @@ public sealed class SaveFileJourneys
     /// <summary>
     /// A save may be read by whoever could read the file that it replaces, and by nobody else: by its group, by its
     /// owner where the administrator saves it, and by those that its access list names, whose bound the mode's group
-    /// bits then are. The mode is one that the usual umask does not give.
+    /// bits then are, but not by those that the folder's default list would give a new file. The mode is one that the
+    /// usual umask does not give.
     /// </summary>
     [Theory]
     [SystemRow(Needs.Administrator, "gameData.json", "another group")]
@@ -232,6 +233,7 @@ public sealed class SaveFileJourneys
     [SystemRow(Needs.Administrator, "gameData.json", "another owner")]
     [SystemRow(Needs.Linux, "gameData.json", "an access list")]
     [SystemRow(Needs.Linux, "preferences.json", "an access list")]
+    [SystemRow(Needs.Linux, "gameData.json", "no access list, in a folder with a default one")]
     [UnsupportedOSPlatform("windows")]
     public void ASaveMayBeReadByWhoeverCouldReadTheFileBeforeAndByNobodyElse(string file, string kind)
     {
@@ -243,7 +245,8 @@ public sealed class SaveFileJourneys
         {
             "another group" => Run("chown", ":50", path),
             "another owner" => Run("chown", "65534:50", path),
-            _ => Run("setfacl", "-m", "user:nobody:rw", path),
+            "an access list" => Run("setfacl", "-m", "user:nobody:rw", path),
+            _ => Run("setfacl", "-d", "-m", "user:nobody:rw", game.DataFolder),
         };
         string before = Run("getfacl", "--numeric", path);
 
