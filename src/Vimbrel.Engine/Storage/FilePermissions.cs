@@ -71,30 +71,30 @@ internal static class FilePermissions
         }
     }
 
-    /// <summary>Whether the new file has the old one's group: the owner too where this account may give it.</summary>
+    /// <summary>
+    /// Whether the new file has the old one's group: the owner too where this account may give it. Where the system
+    /// cannot tell whose the files are, the group counts as another.
+    /// </summary>
     private static bool KeepOwners(string from, SafeFileHandle to)
     {
-        if (!SystemFiles.CanKeepOwners || SystemFiles.StatusOf(from) is not { } old
-            || SystemFiles.StatusOf(to) is not { } made)
+        if (SystemFiles.StatusOf(from) is not { } old || SystemFiles.StatusOf(to) is not { } made)
         {
-            return true;
+            return false;
         }
 
-        if ((old.User, old.Group) == (made.User, made.Group))
+        if ((old.User, old.Group) != (made.User, made.Group) && SystemFiles.CanGiveOwners)
         {
-            return true;
-        }
-
-        foreach (uint user in (uint[])[old.User, uint.MaxValue])
-        {
-            try
+            foreach (uint user in (uint[])[old.User, uint.MaxValue])
             {
-                SystemFiles.SetOwners(to, user, old.Group);
-                return true;
-            }
-            catch (IOException)
-            {
-                // Only the administrator gives a file away, and only a member gives it a group.
+                try
+                {
+                    SystemFiles.SetOwners(to, user, old.Group);
+                    return true;
+                }
+                catch (IOException)
+                {
+                    // Only the administrator gives a file away, and only a member gives it a group.
+                }
             }
         }
 

@@ -69,8 +69,8 @@ internal static unsafe class SystemFiles
     /// <summary>Never on Windows, and only where the C library has the call.</summary>
     public static bool CanTellPlainFiles => KindCall != 0;
 
-    /// <summary>Never on Windows, and only where the C library has the calls.</summary>
-    public static bool CanKeepOwners => OwnCall != 0 && PathKindCall != 0;
+    /// <summary>Never on Windows, and only where the C library has the call.</summary>
+    public static bool CanGiveOwners => OwnCall != 0;
 
     /// <summary>Only on Linux, where the C library has the calls.</summary>
     public static bool CanCopyAttributes => ReadAttributeCall != 0 && WriteAttributeCall != 0;
