@@ -42,13 +42,13 @@ internal static class KeptCopies
     /// A copy of this kind beside the other file that holds the same bytes, or is as good a copy by the test.
     /// </summary>
     public static string? Find(string file, string besideFile, string kind, Func<string, bool>? alike = null) =>
-        Directory.EnumerateFiles(KeyValueFile.FolderOf(besideFile), $"{Path.GetFileName(besideFile)}.{kind}-*")
+        Directory.EnumerateFiles(SystemPath.FolderOf(besideFile), $"{Path.GetFileName(besideFile)}.{kind}-*")
             .FirstOrDefault(kept => SaveFileReader.HoldTheSame(kept, file) || alike?.Invoke(kept) == true);
 
     /// <summary>The first name of this kind that nothing stands at, not even a link that leads nowhere.</summary>
     public static string FreeName(string file, string kind) =>
         Enumerable.InfiniteSequence(1, 1).Select(n => $"{file}.{kind}-{n}")
-            .First(name => !Path.Exists(name) && new FileInfo(name).LinkTarget is null);
+            .First(name => !SystemPath.IsTaken(name));
 
     /// <summary>Whole or not at all, and kept from whoever the file was kept from.</summary>
     private static void Copy(string file, string copy)

@@ -207,7 +207,7 @@ public sealed class KeyValueFile(string path)
         }
     }
 
-    private string Folder => FolderOf(path);
+    private string Folder => SystemPath.FolderOf(path);
 
     private bool IsLink => new FileInfo(path).LinkTarget is not null;
 
@@ -288,7 +288,7 @@ public sealed class KeyValueFile(string path)
         try
         {
             string kept = SetAside(isNoPlainFile);
-            string name = FolderOf(kept) == Folder ? Path.GetFileName(kept) : kept;
+            string name = SystemPath.FolderOf(kept) == Folder ? Path.GetFileName(kept) : kept;
             return new InvalidDataException($"{path} cannot be read, and is kept as {name}. {cause.Message}", cause);
         }
         catch (Exception keeping) when (IsDiskError(keeping))
@@ -397,8 +397,6 @@ public sealed class KeyValueFile(string path)
             return one.GetRawText() == other.GetRawText();
         }
     }
-
-    internal static string FolderOf(string file) => Path.GetDirectoryName(Path.GetFullPath(file))!;
 
     private void Succeeded(string target)
     {

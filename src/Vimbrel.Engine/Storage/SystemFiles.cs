@@ -22,8 +22,10 @@ internal static unsafe class SystemFiles
     private const int LinuxWouldBlock = 11;
     private const int BsdWouldBlock = 35;
 
-    // Where the calls put the kind and mode of a file, the bits of which both systems share.
-    private const int LinuxModeAt = 28, BsdModeAt = 4;
+    // Where the calls put what they say of a file. The bits of its kind and mode are the same on both systems.
+    private const int LinuxUserAt = 20, LinuxGroupAt = 24, LinuxModeAt = 28, LinuxNodeAt = 32;
+    private const int LinuxDeviceMajorAt = 136, LinuxDeviceMinorAt = 140;
+    private const int BsdDeviceAt = 0, BsdModeAt = 4, BsdNodeAt = 8, BsdUserAt = 16, BsdGroupAt = 20;
     private const int LinuxEmptyPath = 0x1000, LinuxCurrentFolder = -100;
 
     // What statx is asked for: the kind and mode, the owner, the group and the inode. The device comes always.
@@ -43,6 +45,7 @@ internal static unsafe class SystemFiles
     // Only Linux keeps the access list as an attribute of the file; macOS has calls of another kind for its lists.
     private static readonly nint ReadAttributeCall = OperatingSystem.IsLinux() ? Find("getxattr") : 0;
     private static readonly nint WriteAttributeCall = OperatingSystem.IsLinux() ? Find("fsetxattr") : 0;
+    private static readonly nint RemoveAttributeCall = OperatingSystem.IsLinux() ? Find("fremovexattr") : 0;
 
     // Linux's statx has one layout on every processor, and looks at a handle or a path. On macOS, fstat and stat have
     // it for 64-bit inodes on Arm, and fstat$INODE64 and stat$INODE64 on Intel.
@@ -66,8 +69,8 @@ internal static unsafe class SystemFiles
     /// <summary>Never on Windows, and only where the C library has the call.</summary>
     public static bool CanTellPlainFiles => KindCall != 0;
 
-    /// <summary>Never on Windows, and only where the C library has the calls.</summary>
-    public static bool CanKeepOwners => OwnCall != 0 && PathKindCall != 0;
+    /// <summary>Never on Windows, and only where the C library has the call.</summary>
+    public static bool CanGiveOwners => OwnCall != 0;
 
     /// <summary>Only on Linux, where the C library has the calls.</summary>
     public static bool CanCopyAttributes => ReadAttributeCall != 0 && WriteAttributeCall != 0;
@@ -255,6 +258,29 @@ internal static unsafe class SystemFiles
         }
     }
 
+    /// <summary>Takes an attribute from an open file. That it has none, or can have none, is no fault.</summary>
+    /// <exception cref="IOException">It cannot be taken; the message says why.</exception>
+    public static void RemoveAttribute(SafeFileHandle handle, string attribute)
+    {
+        if (RemoveAttributeCall == 0)
+        {
+            throw new IOException("This system cannot take a file's attributes.");
+        }
+
+        int descriptor = (int)handle.DangerousGetHandle();
+        int result;
+        fixed (byte* key = Encoding.UTF8.GetBytes(attribute + '\0'))
+        {
+            result = ((delegate* unmanaged<int, byte*, int>)RemoveAttributeCall)(descriptor, key);
+        }
+
+        int error = result == 0 ? 0 : Marshal.GetLastSystemError();
+        if (error is not (0 or LinuxNoAttribute or LinuxNotSupported))
+        {
+            throw Failure("Its attributes cannot be taken", error);
+        }
+    }
+
     /// <summary>
     /// Whether the process runs, whichever account it runs as; null where the system cannot tell. A process that has
     /// ended but not yet been waited for still counts.
@@ -301,11 +327,12 @@ internal static unsafe class SystemFiles
 
     private static FileStatus Read(byte* status) => OperatingSystem.IsLinux()
         ? new FileStatus(
-            *(ushort*)(status + LinuxModeAt), *(uint*)(status + 20), *(uint*)(status + 24),
-            ((ulong)*(uint*)(status + 136) << 32) | *(uint*)(status + 140), *(ulong*)(status + 32))
+            *(ushort*)(status + LinuxModeAt), *(uint*)(status + LinuxUserAt), *(uint*)(status + LinuxGroupAt),
+            ((ulong)*(uint*)(status + LinuxDeviceMajorAt) << 32) | *(uint*)(status + LinuxDeviceMinorAt),
+            *(ulong*)(status + LinuxNodeAt))
         : new FileStatus(
-            *(ushort*)(status + BsdModeAt), *(uint*)(status + 16), *(uint*)(status + 20), *(uint*)status,
-            *(ulong*)(status + 8));
+            *(ushort*)(status + BsdModeAt), *(uint*)(status + BsdUserAt), *(uint*)(status + BsdGroupAt),
+            *(uint*)(status + BsdDeviceAt), *(ulong*)(status + BsdNodeAt));
 
     private static byte[]? NoAttribute(string path, int error) => error is LinuxNoAttribute or LinuxNotSupported
         ? null

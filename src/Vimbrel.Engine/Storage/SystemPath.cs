@@ -1,6 +1,6 @@
 namespace Vimbrel.Engine.Storage;
 
-/// <summary>Paths read as the system reads them, not by their text.</summary>
+/// <summary>Paths read as the system reads them, not by their text, and the folder that a file is listed in.</summary>
 public static class SystemPath
 {
     /// <summary>
@@ -29,4 +29,13 @@ public static class SystemPath
             }
         }
     }
+
+    /// <summary>
+    /// The folder that the file is listed in, by the text of its full path: the file need not exist, and a link at its
+    /// name is not followed.
+    /// </summary>
+    internal static string FolderOf(string file) => Path.GetDirectoryName(Path.GetFullPath(file))!;
+
+    /// <summary>Whether anything stands at the path, even a link that leads nowhere.</summary>
+    internal static bool IsTaken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 }

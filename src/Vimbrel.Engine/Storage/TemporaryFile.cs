@@ -7,31 +7,36 @@ namespace Vimbrel.Engine.Storage;
 /// Whatever the game writes beside a save is first written under a name of its process's own, the file's name with
 /// the process id and ".tmp" after it, and made new there: never through a link that stands at the name, nor into a
 /// file that is there, which may be anyone's. So another copy of the game cannot write into it or rename it away, and
-/// nobody can lead the writing elsewhere.
+/// nobody can lead the writing elsewhere, nor stop it by putting there what the game may not remove.
 /// </summary>
 internal static class TemporaryFile
 {
     private const string Ending = ".tmp";
 
+    /// <summary>How many other names a process takes, where what stands at its first may not be removed.</summary>
+    private const int OtherNames = 3;
+
     /// <summary>
     /// Opened for writing, to be held until it has its final name and never deleted first: Windows renames an open
-    /// file only so. What stands at the name is removed, a link and not what it leads to; a folder there is not.
+    /// file only so. What stands at the name is removed, a link and not what it leads to. Where it may not be, a
+    /// folder, or another account's file in a folder where each may remove only their own, it is left as it is, and
+    /// the process takes another name of its own: the file's name with the process id, a dash and a number.
     /// </summary>
     /// <exception cref="IOException">It cannot be made.</exception>
     /// <exception cref="UnauthorizedAccessException">It may not be made.</exception>
     public static FileStream Create(string file, int bufferSize = 4096)
     {
-        string name = $"{file}.{Environment.ProcessId.ToString(CultureInfo.InvariantCulture)}{Ending}";
-        for (int tries = 1; ; tries++)
+        for (int other = 0; ; other++)
         {
+            string name = NameOf(file, Environment.ProcessId, other);
             try
             {
-                return new FileStream(name, FileMode.CreateNew, FileAccess.Write, FileShare.Delete, bufferSize);
+                return CreateAt(name, bufferSize);
             }
-            catch (IOException) when (tries < 3 && new FileInfo(name) is { Exists: true } or { LinkTarget: not null })
+            catch (Exception cause) when (other < OtherNames && cause is IOException or UnauthorizedAccessException
+                && SystemPath.IsTaken(name))
             {
-                // Left by a killed process of the same number, or put there by someone.
-                File.Delete(name);
+                // It may be someone's, and is left to them.
             }
         }
     }
@@ -46,7 +51,7 @@ internal static class TemporaryFile
         string name = Path.GetFileName(file);
         try
         {
-            foreach (string leftover in Directory.EnumerateFiles(KeyValueFile.FolderOf(file), $"{name}.*{Ending}"))
+            foreach (string leftover in Directory.EnumerateFiles(SystemPath.FolderOf(file), $"{name}.*{Ending}"))
             {
                 if (ProcessOf(Path.GetFileName(leftover), name) is { } process && !IsRunning(process))
                 {
@@ -72,14 +77,41 @@ internal static class TemporaryFile
         }
     }
 
-    private static int? ProcessOf(string leftover, string name) =>
-        leftover.StartsWith($"{name}.", StringComparison.Ordinal) && leftover.EndsWith(Ending, StringComparison.Ordinal)
-        && leftover.Length > name.Length + 1 + Ending.Length
-        && int.TryParse(
-            leftover.AsSpan(name.Length + 1, leftover.Length - name.Length - 1 - Ending.Length), NumberStyles.None,
-            CultureInfo.InvariantCulture, out int process)
-            ? process
-            : null;
+    private static FileStream CreateAt(string name, int bufferSize)
+    {
+        for (int tries = 1; ; tries++)
+        {
+            try
+            {
+                return new FileStream(name, FileMode.CreateNew, FileAccess.Write, FileShare.Delete, bufferSize);
+            }
+            catch (IOException) when (tries < 3 && new FileInfo(name) is { Exists: true } or { LinkTarget: not null })
+            {
+                // Left by a killed process of the same number, or put there by someone.
+                File.Delete(name);
+            }
+        }
+    }
+
+    private static string NameOf(string file, int process, int other) => other == 0
+        ? string.Create(CultureInfo.InvariantCulture, $"{file}.{process}{Ending}")
+        : string.Create(CultureInfo.InvariantCulture, $"{file}.{process}-{other}{Ending}");
+
+    /// <summary>The process whose name of its own the leftover is, beside the file of this name; or null.</summary>
+    private static int? ProcessOf(string leftover, string name)
+    {
+        if (!leftover.StartsWith($"{name}.", StringComparison.Ordinal))
+        {
+            return null;
+        }
+
+        var rest = leftover.AsSpan(name.Length + 1);
+        int digits = rest.IndexOfAnyExceptInRange('0', '9') is var end and >= 0 ? end : rest.Length;
+        return int.TryParse(rest[..digits], NumberStyles.None, CultureInfo.InvariantCulture, out int process)
+            && Enumerable.Range(0, OtherNames + 1).Any(other => NameOf(name, process, other) == leftover)
+                ? process
+                : null;
+    }
 
     private static bool IsRunning(int process)
     {

@@ -159,20 +159,12 @@ public sealed class SaveFileJourneys
             game.ExpectError($"{path} cannot be read");
         }
 
-        if (file == "gameData.json")
-        {
-            Game.Player.PersistentDataHandler.SetData("Probe", 7, instantSave: true);
-        }
-        else
-        {
-            Preferences.SetInt("Probe", 7);
-            Preferences.Save();
-        }
+        SaveProbe(file, 7);
 
         game.Runtime.Dispose();
         Assert.Equal((theirs, mode), (File.ReadAllText(elsewhere), File.GetUnixFileMode(elsewhere)));
         Assert.Null(new FileInfo(target).LinkTarget);
-        Assert.Equal(7, JsonNode.Parse(File.ReadAllText(target))!["Probe"]!.GetValue<int>());
+        Assert.Equal(7, SavedProbe(target));
         Assert.Equal(target == path ? null : target, new FileInfo(path).LinkTarget);
         if (isDamaged)
         {
@@ -181,9 +173,59 @@ public sealed class SaveFileJourneys
     }
 
     /// <summary>
+    /// What stands at the temporary name of a save and may not be removed is left as it is, and the save takes another
+    /// name of the game's own: a folder, or another account's link in a shared folder where anyone may make files but
+    /// only remove their own.
+    /// </summary>
+    [Theory]
+    [SystemRow(Needs.Unix, "gameData.json", "a folder")]
+    [SystemRow(Needs.Unix, "preferences.json", "a folder")]
+    [SystemRow(Needs.Administrator, "gameData.json", "another account's link")]
+    [SystemRow(Needs.Administrator, "preferences.json", "another account's link")]
+    [UnsupportedOSPlatform("windows")]
+    public void WhatMayNotBeRemovedAtTheTemporaryNameIsLeftThere(string file, string planted)
+    {
+        const string theirs = "someone else's";
+        using var game = new TestGame();
+        string path = Path.Combine(game.DataFolder, file);
+        bool isShared = planted == "another account's link";
+        string target = isShared ? Path.Combine(Shared(game), file) : path;
+        string temporary = $"{target}.{Environment.ProcessId}.tmp";
+        string theirFile = isShared ? Path.Combine(game.DataFolder, "elsewhere") : Path.Combine(temporary, "inside");
+        File.WriteAllText(target, """{ "Probe": 1 }""");
+        if (isShared)
+        {
+            File.CreateSymbolicLink(path, target);
+            File.CreateSymbolicLink(temporary, theirFile);
+            File.SetUnixFileMode(Shared(game), UnixFileMode.StickyBit | (UnixFileMode)0b111_111_111);
+            Run("chown", $"{OtherAccount.Nobody}", target);
+        }
+        else
+        {
+            Directory.CreateDirectory(temporary);
+        }
+
+        File.WriteAllText(theirFile, theirs);
+        using (isShared ? OtherAccount.BecomeNobody(game.DataFolder) : null)
+        {
+            game.Start("MainMenu");
+            SaveProbe(file, 7);
+            game.Runtime.Dispose();
+        }
+
+        Assert.Equal(7, SavedProbe(target));
+        Assert.Null(new FileInfo(target).LinkTarget);
+        Assert.Equal(isShared ? theirFile : null, new FileInfo(temporary).LinkTarget);
+        Assert.Equal(theirs, File.ReadAllText(theirFile));
+        Assert.Equal(
+            [target, temporary], Directory.GetFileSystemEntries(Path.GetDirectoryName(target)!, $"{file}*").Order());
+    }
+
+    /// <summary>
     /// A save may be read by whoever could read the file that it replaces, and by nobody else: by its group, by its
     /// owner where the administrator saves it, and by those that its access list names, whose bound the mode's group
-    /// bits then are. The mode is one that the usual umask does not give.
+    /// bits then are, but not by those that the folder's default list would give a new file. The mode is one that the
+    /// usual umask does not give.
     /// </summary>
     [Theory]
     [SystemRow(Needs.Administrator, "gameData.json", "another group")]
@@ -191,6 +233,7 @@ public sealed class SaveFileJourneys
     [SystemRow(Needs.Administrator, "gameData.json", "another owner")]
     [SystemRow(Needs.Linux, "gameData.json", "an access list")]
     [SystemRow(Needs.Linux, "preferences.json", "an access list")]
+    [SystemRow(Needs.Linux, "gameData.json", "no access list, in a folder with a default one")]
     [UnsupportedOSPlatform("windows")]
     public void ASaveMayBeReadByWhoeverCouldReadTheFileBeforeAndByNobodyElse(string file, string kind)
     {
@@ -202,27 +245,36 @@ public sealed class SaveFileJourneys
         {
             "another group" => Run("chown", ":50", path),
             "another owner" => Run("chown", "65534:50", path),
-            _ => Run("setfacl", "-m", "user:nobody:rw", path),
+            "an access list" => Run("setfacl", "-m", "user:nobody:rw", path),
+            _ => Run("setfacl", "-d", "-m", "user:nobody:rw", game.DataFolder),
         };
         string before = Run("getfacl", "--numeric", path);
 
         game.Start("MainMenu");
+        SaveProbe(file, 7);
+
+        Assert.Equal(7, SavedProbe(path));
+        Assert.Equal(before, Run("getfacl", "--numeric", path));
+    }
+
+    /// <summary>Saves the value in the file at once.</summary>
+    private static void SaveProbe(string file, int value)
+    {
         if (file == "gameData.json")
         {
-            Game.Player.PersistentDataHandler.SetData("Probe", 7, instantSave: true);
+            Game.Player.PersistentDataHandler.SetData("Probe", value, instantSave: true);
         }
         else
         {
-            Preferences.SetInt("Probe", 7);
+            Preferences.SetInt("Probe", value);
             Preferences.Save();
         }
-
-        Assert.Equal(7, JsonNode.Parse(File.ReadAllText(path))!["Probe"]!.GetValue<int>());
-        Assert.Equal(before, Run("getfacl", "--numeric", path));
     }
 
     private static string Shared(TestGame game) =>
         Directory.CreateDirectory(Path.Combine(game.DataFolder, "shared")).FullName;
+
+    private static int SavedProbe(string file) => JsonNode.Parse(File.ReadAllText(file))!["Probe"]!.GetValue<int>();
 
     private static int SavedCoins(string file) =>
         JsonNode.Parse(File.ReadAllText(file))!["Economy_Coin"]!.GetValue<int>();

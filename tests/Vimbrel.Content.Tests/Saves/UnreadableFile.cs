@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Vimbrel.Content.Tests.Saves;
 
 /// <summary>
@@ -8,23 +6,21 @@ namespace Vimbrel.Content.Tests.Saves;
 /// </summary>
 public sealed class UnreadableFile : IDisposable
 {
-    private const uint Root = 0, Nobody = 65534;
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-    private const UnixFileMode Anyone = (UnixFileMode)0b111_111_111;
-
-    private static readonly nint FileUserCall = OperatingSystem.IsLinux()
-        && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "setfsuid", out nint call) ? call : 0;
 
     private readonly string file;
+    private readonly OtherAccount? account;
 
-    private UnreadableFile(string file) => this.file = file;
-
-    private delegate int SetFileUser(uint user);
+    private UnreadableFile(string file, OtherAccount? account)
+    {
+        this.file = file;
+        this.account = account;
+    }
 
     /// <summary>Why it cannot be done here, or null.</summary>
     public static string? WhyNot => OperatingSystem.IsWindows()
         ? "Windows keeps files from an account by other means than these tests know."
-        : Environment.IsPrivilegedProcess && FileUserCall == 0
+        : Environment.IsPrivilegedProcess && !OtherAccount.CanBecome
             ? "Root reads every file, and only Linux lets one thread open files as another account."
             : null;
 
@@ -41,14 +37,12 @@ public sealed class UnreadableFile : IDisposable
         if (!Environment.IsPrivilegedProcess)
         {
             File.SetUnixFileMode(file, UnixFileMode.None);
-            return new UnreadableFile(file);
+            return new UnreadableFile(file, null);
         }
 
         // Owned by root, and private to it, in a folder that the other account may write.
         File.SetUnixFileMode(file, OwnerOnly);
-        File.SetUnixFileMode(Path.GetDirectoryName(file)!, Anyone);
-        BecomeOnThisThread(Nobody);
-        return new UnreadableFile(file);
+        return new UnreadableFile(file, OtherAccount.BecomeNobody(Path.GetDirectoryName(file)!));
     }
 
     public void Dispose()
@@ -58,21 +52,13 @@ public sealed class UnreadableFile : IDisposable
             return;
         }
 
-        if (Environment.IsPrivilegedProcess)
+        if (account is not null)
         {
-            BecomeOnThisThread(Root);
+            account.Dispose();
         }
         else
         {
             File.SetUnixFileMode(file, OwnerOnly);
         }
-    }
-
-    /// <summary>The call gives the account before it, whether or not it took: asking again shows which it is.</summary>
-    private static void BecomeOnThisThread(uint user)
-    {
-        var call = Marshal.GetDelegateForFunctionPointer<SetFileUser>(FileUserCall);
-        call(user);
-        Assert.Equal((int)user, call(user));
     }
 }

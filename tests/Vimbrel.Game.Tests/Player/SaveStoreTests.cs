@@ -332,13 +332,16 @@ public class SaveStoreTests : PlayerTest
     {
         string path = Path.Combine(Host.DataFolder, file);
         File.WriteAllText(path, """{ "n": 1 }""");
-        var obstacle = Directory.CreateDirectory($"{path}.{Environment.ProcessId}.tmp");
+        // Folders, which a save leaves as they are, at every name of its own that the process may write it under.
+        string own = $"{path}.{Environment.ProcessId}";
+        string[] obstacles = [$"{own}.tmp", $"{own}-1.tmp", $"{own}-2.tmp", $"{own}-3.tmp"];
+        Array.ForEach(obstacles, obstacle => Directory.CreateDirectory(obstacle));
         Host.Start();
         Write(file, "n", 2);
         Host.ExpectError("could not be saved");
         Assert.Equal("""{ "n": 1 }""", File.ReadAllText(path));
 
-        obstacle.Delete();
+        Array.ForEach(obstacles, Directory.Delete);
         Host.Relaunch();
         Assert.Equal(2, Read(file, "n"));
     }
