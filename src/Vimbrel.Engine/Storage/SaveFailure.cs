@@ -14,7 +14,7 @@ public readonly record struct SaveFailure(string Path, string Reason, bool Canno
     internal static SaveFailure OfReading(string path, Exception cause) =>
         new(path, Describe(path, cause, isReading: true), CannotBeRead: true);
 
-    /// <summary>It is damaged and could not be kept aside, so it is left as it is, as one that cannot be read.</summary>
+    /// <summary>It is damaged and could not be kept aside, so it is left as one that cannot be read.</summary>
     internal static SaveFailure OfKeeping(string path, Exception cause) =>
         new(path, $"it is damaged, and cannot be kept aside, since {Describe(path, cause, isReading: false)}",
             CannotBeRead: true);

@@ -82,7 +82,7 @@ public sealed class SaveTroubleNotice : Behaviour
         }
     }
 
-    /// <summary>Shows each notice that stands and has no line in this scene: a new scene has lines of its own.</summary>
+    /// <summary>Shows each notice that stands and has no line in this scene, which has lines of its own.</summary>
     private void ShowStanding()
     {
         if (!hasToldOfSharedFolder && Runtime.Current.Saves.UnguardedFolder is { } folder)
