@@ -93,7 +93,7 @@ public sealed class SaveFileJourneys
     /// A damaged file behind a link, far larger than any save, as a sparse file of 4 GiB is. It is kept under a second
     /// name rather than copied, which would take seconds and gigabytes before the first frame, and only once.
     /// </summary>
-    [Fact]
+    [UnixFact]
     public void ALargeDamagedFileBehindALinkIsKeptWithoutACopy()
     {
         using var game = new TestGame();
