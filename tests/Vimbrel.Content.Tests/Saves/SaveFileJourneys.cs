@@ -1,6 +1,6 @@
-using System.Diagnostics;
 using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
+using static Vimbrel.Testing.Command;
 
 namespace Vimbrel.Content.Tests.Saves;
 
@@ -283,14 +283,4 @@ public sealed class SaveFileJourneys
 
     /// <summary>The device and inode of a file, which two names of one file share.</summary>
     private static string FileNode(string file) => Run("stat", "--format=%d:%i", file);
-
-    /// <returns>What it printed.</returns>
-    private static string Run(string program, params string[] arguments)
-    {
-        using var run = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
-        string printed = run.StandardOutput.ReadToEnd();
-        run.WaitForExit();
-        Assert.True(run.ExitCode == 0, $"{program} failed.");
-        return printed;
-    }
 }
