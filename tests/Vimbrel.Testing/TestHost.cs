@@ -1,12 +1,12 @@
+using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 using Microsoft.Extensions.Time.Testing;
-using Xunit.Sdk;
 
 namespace Vimbrel.Testing;
 
 /// <summary>
 /// Runs a game without a window, over a temporary data folder. Disposing it quits the game, and fails the test if the
-/// log holds an error that the test did not ask for, telling also of an assertion that the test failed before.
+/// log holds an error that the test did not ask for, telling also of what failed the test before.
 /// </summary>
 public partial class TestHost : IHost, IDisposable
 {
@@ -16,11 +16,14 @@ public partial class TestHost : IHost, IDisposable
     private readonly List<string> unexpectedErrors = [];
     private readonly int testThread = Environment.CurrentManagedThreadId;
 
+    /// <summary>The latest exception thrown on the test's thread, which may still be on its way to its catch.</summary>
+    private Exception? lastThrown;
+
     /// <summary>
-    /// The first assertion that failed on the test's thread. A failure in <see cref="Dispose"/> would otherwise take
-    /// its place, while the test unwinds from it.
+    /// The latest exception that the test let fly. A failure in <see cref="Dispose"/> would otherwise take its place,
+    /// while the test unwinds from it.
     /// </summary>
-    private XunitException? failedAssertion;
+    private Exception? testFailure;
 
     /// <summary>An empty scene, already loaded. What the test makes next gets its callbacks at once.</summary>
     public TestHost()
@@ -37,7 +40,7 @@ public partial class TestHost : IHost, IDisposable
     {
         this.game = game;
         DataFolder = madeFolder;
-        AppDomain.CurrentDomain.FirstChanceException += NoteFailedAssertion;
+        AppDomain.CurrentDomain.FirstChanceException += NoteThrown;
     }
 
     /// <summary>Raised after every frame.</summary>
@@ -140,21 +143,46 @@ public partial class TestHost : IHost, IDisposable
         }
         finally
         {
-            AppDomain.CurrentDomain.FirstChanceException -= NoteFailedAssertion;
+            AppDomain.CurrentDomain.FirstChanceException -= NoteThrown;
         }
 
         if (unexpectedErrors.Count > 0)
         {
+            NoteIfTheTestsFailure(lastThrown);
             string errors = $"Errors in the log:\n{string.Join('\n', unexpectedErrors.Take(5))}";
-            Assert.Fail(failedAssertion is null ? errors : $"{failedAssertion.Message}\n\nAnd besides, {errors}");
+            Assert.Fail(testFailure is null ? errors : $"{testFailure}\n\nAnd besides, {errors}");
         }
     }
 
-    private void NoteFailedAssertion(object? sender, FirstChanceExceptionEventArgs thrown)
+    private void NoteThrown(object? sender, FirstChanceExceptionEventArgs thrown)
     {
-        if (thrown.Exception is XunitException failure && Environment.CurrentManagedThreadId == testThread)
+        if (Environment.CurrentManagedThreadId == testThread)
         {
-            failedAssertion ??= failure;
+            NoteIfTheTestsFailure(lastThrown);
+            lastThrown = thrown.Exception;
         }
+    }
+
+    /// <summary>
+    /// Takes an exception for the test's failure when it went through a test's own code, and was caught by neither the
+    /// game nor these helpers. The game throws and catches the disk's exceptions as it goes, in what a test calls too,
+    /// and the test has not failed by them.
+    /// </summary>
+    /// <remarks>
+    /// An exception's trace ends at the frame that catches it once that is found, which it is by the time the next
+    /// exception is thrown on the thread, and by the time the test unwinds from it into <see cref="Dispose"/>.
+    /// </remarks>
+    private void NoteIfTheTestsFailure(Exception? exception)
+    {
+        string[] assemblies = exception is null ? [] : [.. new StackTrace(exception).GetFrames().Select(AssemblyOf)];
+        string catcher = assemblies.LastOrDefault("");
+        if (assemblies.Any(IsATest) && (IsATest(catcher) || !catcher.StartsWith("Vimbrel.", StringComparison.Ordinal)))
+        {
+            testFailure = exception;
+        }
+
+        static string AssemblyOf(StackFrame frame) => frame.GetMethod()?.Module.Assembly.GetName().Name ?? "";
+
+        static bool IsATest(string assembly) => assembly.EndsWith(".Tests", StringComparison.Ordinal);
     }
 }

@@ -1,6 +1,6 @@
-using System.Diagnostics;
 using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
+using static Vimbrel.Testing.Command;
 
 namespace Vimbrel.Content.Tests.Saves;
 
@@ -93,7 +93,7 @@ public sealed class SaveFileJourneys
     /// A damaged file behind a link, far larger than any save, as a sparse file of 4 GiB is. It is kept under a second
     /// name rather than copied, which would take seconds and gigabytes before the first frame, and only once.
     /// </summary>
-    [Fact]
+    [UnixFact]
     public void ALargeDamagedFileBehindALinkIsKeptWithoutACopy()
     {
         using var game = new TestGame();
@@ -283,14 +283,4 @@ public sealed class SaveFileJourneys
 
     /// <summary>The device and inode of a file, which two names of one file share.</summary>
     private static string FileNode(string file) => Run("stat", "--format=%d:%i", file);
-
-    /// <returns>What it printed.</returns>
-    private static string Run(string program, params string[] arguments)
-    {
-        using var run = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
-        string printed = run.StandardOutput.ReadToEnd();
-        run.WaitForExit();
-        Assert.True(run.ExitCode == 0, $"{program} failed.");
-        return printed;
-    }
 }

@@ -11,7 +11,7 @@ public sealed class TemporaryFileTests : IDisposable
     /// what this process writes now, nor what another copy of the game that still runs writes, through a data folder
     /// of its own that leads to the same save, nor the player's own files.
     /// </summary>
-    [Fact]
+    [UnixFact]
     public void OnlyWhatAnEndedProcessLeftIsSweptAway()
     {
         string save = Path.Combine(folder, "gameData.json");

@@ -4,6 +4,7 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Vimbrel.Game.Player;
 using static Vimbrel.Game.Player.PersistentDataHandler;
+using static Vimbrel.Testing.Command;
 
 namespace Vimbrel.Game.Tests.Player;
 
@@ -352,16 +353,6 @@ public class SaveStoreTests : PlayerTest
         using var ended = Process.Start("true");
         ended.WaitForExit();
         return ended.Id;
-    }
-
-    /// <returns>What it printed, less the line's end.</returns>
-    private static string Run(string program, params string[] arguments)
-    {
-        using var run = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
-        string printed = run.StandardOutput.ReadToEnd();
-        run.WaitForExit();
-        Assert.Equal(0, run.ExitCode);
-        return printed.TrimEnd('\n');
     }
 
     private static int Read(string file, string key) => file == Saves ? GetData(key, -1) : Preferences.GetInt(key, -1);
