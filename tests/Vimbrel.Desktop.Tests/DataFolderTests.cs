@@ -45,8 +45,8 @@ public sealed class DataFolderTests
         AnotherAccount.Give(desktop.DataFolder);
         File.SetUnixFileMode(desktop.DataFolder, (UnixFileMode)0b011_011_011);
 
-        var game = desktop.Launch(
-            [.. AnotherAccount.Command, .. Programs.Game], "--scene", "MainMenu", "--frames", "5");
+        string[] asNobody = [.. AnotherAccount.Command, .. AnotherAccount.Game(desktop.Folder)];
+        var game = desktop.Launch(asNobody, "--scene", "MainMenu", "--frames", "5");
 
         Assert.Equal(0, game.WaitForExit());
         Assert.StartsWith($"warning: {FolderLock.Unguarded(desktop.DataFolder)}", Assert.Single(game.Errors));

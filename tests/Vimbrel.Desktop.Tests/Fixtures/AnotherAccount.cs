@@ -1,5 +1,3 @@
-using System.Runtime.Versioning;
-
 namespace Vimbrel.Desktop.Tests.Fixtures;
 
 /// <summary>Runs a program as an account of no rights, which only the administrator can do.</summary>
@@ -10,6 +8,24 @@ public static class AnotherAccount
     /// <summary>What a command is put behind to run as that account.</summary>
     public static string[] Command { get; } = ["setpriv", $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups"];
 
+    /// <summary>
+    /// The game, copied into a folder that anyone may enter, since the build may lie in one that only its own account
+    /// may.
+    /// </summary>
+    public static string[] Game(string folder)
+    {
+        string build = Path.GetDirectoryName(typeof(DesktopApp).Assembly.Location)!;
+        string copy = Path.Combine(folder, "game");
+        foreach (string file in Directory.EnumerateFiles(build, "*", SearchOption.AllDirectories))
+        {
+            string there = Path.Combine(copy, Path.GetRelativePath(build, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(there)!);
+            File.Copy(file, there);
+        }
+
+        return ["dotnet", Path.Combine(copy, Path.GetFileName(typeof(DesktopApp).Assembly.Location))];
+    }
+
     /// <summary>Makes the file or folder that account's.</summary>
     public static void Give(string path)
     {
@@ -18,36 +34,11 @@ public static class AnotherAccount
     }
 }
 
-/// <summary>
-/// A test that opens a real window for a program run as another account: only the administrator can, and only where
-/// that account may reach the program.
-/// </summary>
+/// <summary>A test that opens a real window for a program run as another account: only the administrator can.</summary>
 public sealed class AnotherAccountWindowFactAttribute : FactAttribute
 {
     public AnotherAccountWindowFactAttribute() => Skip = ToolFactAttribute.WhyNot([.. WindowTools.Needed, "setpriv"])
-        ?? (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess
-            ? "Only the administrator on Linux can run the game as another account."
-            : !IsWithinReach(typeof(DesktopApp).Assembly.Location)
-                ? "The game's build lies in a folder that other accounts may not enter."
-                : null);
-
-    /// <summary>Whether anyone may read the file, and pass through every folder above it.</summary>
-    [UnsupportedOSPlatform("windows")]
-    private static bool IsWithinReach(string file)
-    {
-        if (!File.GetUnixFileMode(file).HasFlag(UnixFileMode.OtherRead))
-        {
-            return false;
-        }
-
-        for (var folder = Directory.GetParent(file); folder is not null; folder = folder.Parent)
-        {
-            if (!folder.UnixFileMode.HasFlag(UnixFileMode.OtherExecute))
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
+        ?? (OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess
+            ? null
+            : "Only the administrator on Linux can run the game as another account.");
 }
