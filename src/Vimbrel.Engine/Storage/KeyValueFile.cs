@@ -234,8 +234,7 @@ public sealed class KeyValueFile(string path)
         {
             if (stream is not null)
             {
-                stream.Dispose();
-                TemporaryFile.TryRemove(stream.Name);
+                TemporaryFile.Discard(stream);
             }
 
             Failed(cause);

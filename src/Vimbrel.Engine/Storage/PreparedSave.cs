@@ -25,10 +25,13 @@ internal sealed class PreparedSave(KeyValueFile file, string target, FileStream 
     /// <summary>What is not in place is removed: it is nobody's now.</summary>
     public void Dispose()
     {
-        stream.Dispose();
-        if (!IsInPlace)
+        if (IsInPlace)
         {
-            TemporaryFile.TryRemove(Temporary);
+            stream.Dispose();
+        }
+        else
+        {
+            TemporaryFile.Discard(stream);
         }
     }
 }

@@ -160,7 +160,7 @@ internal static class SaveJournal
 
     private static void WriteWhole(string file, Action<FileStream> write)
     {
-        using var stream = TemporaryFile.Create(file);
+        var stream = TemporaryFile.Create(file);
         try
         {
             FilePermissions.Copy(file, stream.SafeFileHandle);
@@ -170,9 +170,11 @@ internal static class SaveJournal
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {
-            TemporaryFile.TryRemove(stream.Name);
+            TemporaryFile.Discard(stream);
             throw;
         }
+
+        stream.Dispose();
     }
 
     private static void Remove(string journal) => File.Delete(journal);

@@ -176,7 +176,8 @@ public sealed class FailingDiskJourneys
 
         if (trouble != "cannot be opened")
         {
-            game.ExpectError("could not be saved");
+            // Each file that refused is told of once.
+            game.ExpectError("could not be saved", trouble.StartsWith("refuses with the other") ? 2 : 1);
         }
 
         GiveBack(path);
