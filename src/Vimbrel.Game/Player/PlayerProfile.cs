@@ -5,8 +5,8 @@ using static Vimbrel.Game.Player.PersistentDataHandler;
 namespace Vimbrel.Game.Player;
 
 /// <summary>
-/// The player's name, avatar, level and settings, read from the save store at every access. What the player chooses
-/// is saved as it is chosen, since a run may end in a way that saves nothing more.
+/// The player's name, avatar, level and settings, read from the save store at every access. A choice that changes
+/// something is saved as it is made, since a run may end in a way that saves nothing more.
 /// </summary>
 public class PlayerProfile : SingletonBehaviour<PlayerProfile>
 {
@@ -38,7 +38,7 @@ public class PlayerProfile : SingletonBehaviour<PlayerProfile>
             return isLegible ? saved : playerDefaultData.defaultName;
         }
 
-        private set => SetData("PlayerName", value, instantSave: true);
+        private set => SetData("PlayerName", value, instantSave: value != PlayerName);
     }
 
     /// <summary>The default avatar stands in for a saved index that has no picture.</summary>
@@ -52,7 +52,7 @@ public class PlayerProfile : SingletonBehaviour<PlayerProfile>
                 : playerDefaultData.defaultAvatar;
         }
 
-        private set => SetData("CurrentPlayerAvatar", value, instantSave: true);
+        private set => SetData("CurrentPlayerAvatar", value, instantSave: value != CurrentPlayerAvatar);
     }
 
     /// <summary>Counts within the current level.</summary>
@@ -77,13 +77,13 @@ public class PlayerProfile : SingletonBehaviour<PlayerProfile>
     public float SoundVolume
     {
         get => GetData("SoundVolume", playerDefaultData.defaultSoundVolume);
-        set => SetData("SoundVolume", value, instantSave: true);
+        set => SetData("SoundVolume", value, instantSave: value != SoundVolume);
     }
 
     public float MusicVolume
     {
         get => GetData("MusicVolume", playerDefaultData.defaultMusicVolume);
-        set => SetData("MusicVolume", value, instantSave: true);
+        set => SetData("MusicVolume", value, instantSave: value != MusicVolume);
     }
 
     public bool IsFirstMatchPlayed
