@@ -65,6 +65,7 @@ internal static class SaveJournal
     public static void Recover(string folder)
     {
         string journal = Path.Combine(folder, Name);
+        TemporaryFile.RemoveLeftovers(journal);
         if (!SystemPath.IsTaken(journal))
         {
             return;
