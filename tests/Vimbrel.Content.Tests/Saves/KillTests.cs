@@ -52,18 +52,19 @@ public sealed class KillTests
     public void AKillAtAnyStepOfASaveOfBothFilesUndoesIt(string reward)
     {
         List<int[]> whole = [];
+        List<Dictionary<string, byte[]>> landed = [];
         List<(string Step, int Whole, Dictionary<string, byte[]> Files)> cut = [];
         using (var game = TestGame.AtMainMenu())
         {
             Prepare(game, reward);
             game.RelaunchToMainMenu();
             whole.Add(Holdings(game));
-            List<Dictionary<string, byte[]>> landed = [];
+            landed.Add(Files(game.DataFolder));
             game.Runtime.Saves.Saved += _ => landed.Add(Files(game.DataFolder));
-            game.Runtime.Saves.Stepped += step => cut.Add((step, landed.Count, Files(game.DataFolder)));
+            game.Runtime.Saves.Stepped += step => cut.Add((step, landed.Count - 1, Files(game.DataFolder)));
             Earn(game, reward);
             game.Runtime.Dispose();
-            foreach (var state in landed)
+            foreach (var state in landed.Skip(1))
             {
                 using var relaunched = LaunchFrom(state);
                 whole.Add(Holdings(relaunched));
@@ -72,15 +73,16 @@ public sealed class KillTests
 
         // Spins from an ad are kept in one file alone.
         Assert.Equal(reward != "ad spin", cut.Any(state => state.Step.EndsWith("in place")));
-        foreach (var (step, landedBefore, files) in cut)
+        foreach (var (step, last, files) in cut)
         {
             using var killed = LaunchFrom(files);
-            Assert.True(whole[landedBefore].SequenceEqual(Holdings(killed)), $"A kill when {step} was not undone.");
+            Assert.Equal(Saves(landed[last]), Saves(Files(killed.DataFolder)));
+            Assert.True(whole[last].SequenceEqual(Holdings(killed)), $"A kill when {step} was not undone.");
             Assert.DoesNotContain(
                 Directory.GetFiles(killed.DataFolder), file => file.EndsWith(".tmp") || file.EndsWith(".journal"));
             killed.RelaunchToMainMenu();
             Assert.True(
-                whole[landedBefore].SequenceEqual(Holdings(killed)), $"A kill when {step} came back at the next start.");
+                whole[last].SequenceEqual(Holdings(killed)), $"A kill when {step} came back at the next start.");
         }
     }
 
@@ -150,6 +152,10 @@ public sealed class KillTests
 
         game.Step();
     }
+
+    /// <summary>What the two save files hold, byte for byte.</summary>
+    private static Dictionary<string, string> Saves(Dictionary<string, byte[]> files) => files
+        .Where(file => file.Key.EndsWith(".json")).ToDictionary(file => file.Key, file => Convert.ToHexString(file.Value));
 
     private static Dictionary<string, byte[]> Files(string folder) =>
         Directory.GetFiles(folder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
