@@ -7,8 +7,9 @@ namespace Vimbrel.Engine.Storage;
 /// <summary>
 /// The C library's own calls for what .NET's files do not offer on Linux and macOS: opening a named pipe without
 /// waiting for a writer, opening and locking a folder, telling a plain file from a device and one file from another,
-/// following links as the system does, giving a file a second name, its owners and its access list, and asking
-/// whether a process runs. They are found in the process itself.
+/// following links as the system does, giving a file a second name, its owners and its access list, renaming with the
+/// reason for a refusal, renaming only where nothing stands, flushing a folder, and asking whether a process runs.
+/// They are found in the process itself.
 /// </summary>
 internal static unsafe class SystemFiles
 {
@@ -33,6 +34,8 @@ internal static unsafe class SystemFiles
 
     private const int NotPermitted = 1;
     private const int LinuxOutOfRange = 34, LinuxNoAttribute = 61, LinuxNotSupported = 95;
+    private const int InvalidArgument = 22, LinuxNoCall = 38, BsdNotSupported = 45;
+    private const uint LinuxNoReplace = 1, BsdExclusive = 4;
 
     private static readonly nint OpenCall = Find("open");
     private static readonly nint LockCall = Find("flock");
@@ -41,6 +44,13 @@ internal static unsafe class SystemFiles
     private static readonly nint LinkCall = Find("link");
     private static readonly nint OwnCall = Find("fchown");
     private static readonly nint SignalCall = Find("kill");
+    private static readonly nint RenameCall = Find("rename");
+    private static readonly nint FlushCall = Find("fsync");
+    private static readonly nint CreationMaskCall = Find("umask");
+
+    // Linux's renameat2 and macOS's renamex_np rename only where nothing stands at the new name, in one step.
+    private static readonly nint ExclusiveRenameCall =
+        OperatingSystem.IsLinux() ? Find("renameat2") : OperatingSystem.IsMacOS() ? Find("renamex_np") : 0;
 
     // Only Linux keeps the access list as an attribute of the file; macOS has calls of another kind for its lists.
     private static readonly nint ReadAttributeCall = OperatingSystem.IsLinux() ? Find("getxattr") : 0;
@@ -74,6 +84,16 @@ internal static unsafe class SystemFiles
 
     /// <summary>Only on Linux, where the C library has the calls.</summary>
     public static bool CanCopyAttributes => ReadAttributeCall != 0 && WriteAttributeCall != 0;
+
+    /// <summary>Never on Windows, and only where the C library has the call.</summary>
+    public static bool CanRename => RenameCall != 0;
+
+    /// <summary>
+    /// The bits that the process keeps from the mode of each file that it makes. On Linux the system says; elsewhere
+    /// the mask is set to keep all of a file from others for the moment that the call takes to give its old value, so
+    /// that a file made meanwhile by another thread is only narrower.
+    /// </summary>
+    public static UnixFileMode CreationMask { get; } = ReadCreationMask();
 
     /// <exception cref="IOException">It cannot be opened; the message says why.</exception>
     public static SafeFileHandle Open(string path, Opening how)
@@ -190,6 +210,69 @@ internal static unsafe class SystemFiles
         if (result != 0)
         {
             throw Failure($"'{name}' cannot be made", Marshal.GetLastSystemError());
+        }
+    }
+
+    /// <summary>Renames over whatever stands at the new name, as the system does.</summary>
+    /// <exception cref="IOException">It is refused; the error number says whether by the folder or the file.</exception>
+    public static void Rename(string from, string to)
+    {
+        int result;
+        fixed (byte* old = Encoding.UTF8.GetBytes(from + '\0'), name = Encoding.UTF8.GetBytes(to + '\0'))
+        {
+            result = ((delegate* unmanaged<byte*, byte*, int>)RenameCall)(old, name);
+        }
+
+        if (result != 0)
+        {
+            throw Failure($"'{from}' cannot be renamed to '{to}'", Marshal.GetLastSystemError());
+        }
+    }
+
+    /// <summary>Renames only where nothing stands at the new name, which is checked and taken in one step.</summary>
+    /// <returns>False where the system or the disk cannot rename so, and nothing is done.</returns>
+    /// <exception cref="IOException">It is refused, or the name is taken; the message says why.</exception>
+    public static bool TryRenameWithoutReplacing(string from, string to)
+    {
+        if (ExclusiveRenameCall == 0)
+        {
+            return false;
+        }
+
+        int result;
+        fixed (byte* old = Encoding.UTF8.GetBytes(from + '\0'), name = Encoding.UTF8.GetBytes(to + '\0'))
+        {
+            result = OperatingSystem.IsLinux()
+                ? ((delegate* unmanaged<int, byte*, int, byte*, uint, int>)ExclusiveRenameCall)(
+                    LinuxCurrentFolder, old, LinuxCurrentFolder, name, LinuxNoReplace)
+                : ((delegate* unmanaged<byte*, byte*, uint, int>)ExclusiveRenameCall)(old, name, BsdExclusive);
+        }
+
+        int error = result == 0 ? 0 : Marshal.GetLastSystemError();
+        return error switch
+        {
+            0 => true,
+            InvalidArgument or LinuxNoCall or LinuxNotSupported or BsdNotSupported => false,
+            _ => throw Failure($"'{from}' cannot be renamed to '{to}'", error),
+        };
+    }
+
+    /// <summary>
+    /// Puts on the disk what the folder lists, so that a name just given stays after a crash. Nothing, where the
+    /// system has no such call.
+    /// </summary>
+    /// <exception cref="IOException">It cannot be flushed; the message says why.</exception>
+    public static void FlushFolder(string folder)
+    {
+        if (FlushCall == 0 || !AreAvailable)
+        {
+            return;
+        }
+
+        using var handle = Open(folder, Opening.Folder);
+        if (((delegate* unmanaged<int, int>)FlushCall)((int)handle.DangerousGetHandle()) != 0)
+        {
+            throw Failure($"'{folder}' cannot be flushed", Marshal.GetLastSystemError());
         }
     }
 
@@ -323,6 +406,34 @@ internal static unsafe class SystemFiles
         {
             ((delegate* unmanaged<byte*, void>)FreeCall)(resolved);
         }
+    }
+
+    private static UnixFileMode ReadCreationMask()
+    {
+        const UnixFileMode usual = UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
+        if (OperatingSystem.IsLinux())
+        {
+            try
+            {
+                string? line = File.ReadLines("/proc/self/status").FirstOrDefault(l => l.StartsWith("Umask:", StringComparison.Ordinal));
+                return line is null ? usual : (UnixFileMode)Convert.ToInt32(line["Umask:".Length..].Trim(), 8);
+            }
+            catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or FormatException)
+            {
+                return usual;
+            }
+        }
+
+        if (CreationMaskCall == 0)
+        {
+            return usual;
+        }
+
+        // Its mode_t is 16 bits wide on macOS, so only those are read back.
+        var call = (delegate* unmanaged<uint, uint>)CreationMaskCall;
+        uint mask = call(0b000_111_111) & 0b111_111_111;
+        call(mask);
+        return (UnixFileMode)mask;
     }
 
     private static FileStatus Read(byte* status) => OperatingSystem.IsLinux()
