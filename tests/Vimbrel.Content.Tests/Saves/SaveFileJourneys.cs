@@ -122,6 +122,42 @@ public sealed class SaveFileJourneys
     }
 
     /// <summary>
+    /// The same behind a link to another account's file, which may not be given a second name where the system keeps
+    /// each from linking to what they may not write. A copy of it would take seconds and gigabytes, or fill the disk,
+    /// so none is made: it is left as it is, nothing is saved to it in this run, and the player is told why. The disk
+    /// is a small one of the test's own, which a copy would fill at once.
+    /// </summary>
+    [Theory]
+    [SystemRow(Needs.Administrator, 4L << 30)]
+    [UnsupportedOSPlatform("windows")]
+    public void ALargeDamagedFileThatMayNotBeLinkedIsLeftAsItIs(long size) => SmallDisk.Run(pages: 64, files: 8, disk =>
+    {
+        using var game = new TestGame();
+        string path = Path.Combine(game.DataFolder, "gameData.json");
+        string target = Path.Combine(disk, "gameData.json");
+        using (var large = File.Create(target))
+        {
+            large.SetLength(size);
+        }
+
+        File.CreateSymbolicLink(path, target);
+        using (OtherAccount.BecomeNobody(game.DataFolder))
+        {
+            game.Start("MainMenu");
+            game.Step(2);
+            Assert.True(game.Shows($"Progress cannot be read from {path}: it is damaged, and cannot be kept aside, since "
+                + "it is larger than any save, and may not be given a second name. This run will not be saved."));
+            Game.Player.PersistentDataHandler.SetData("Probe", 7, instantSave: true);
+            game.Runtime.Dispose();
+        }
+
+        game.ExpectError($"{path} cannot be read");
+        Assert.Equal([target], Directory.GetFiles(disk));
+        Assert.Equal(size, new FileInfo(target).Length);
+        Assert.Equal(target, new FileInfo(path).LinkTarget);
+    });
+
+    /// <summary>
     /// Someone who may write the data folder, or a shared folder that a save leads to, puts a link at a name that the
     /// game makes: the temporary name that a save is written to, or the name of a copy that it keeps. The game writes
     /// only files that it made: what the link leads to keeps its bytes and mode, and the save is a plain file.
@@ -170,6 +206,10 @@ public sealed class SaveFileJourneys
         {
             Assert.Equal("""{ "Probe": """, File.ReadAllText($"{target}.unreadable-2"));
         }
+
+        // The link at the temporary name was taken away, and nothing of the game's own is left there.
+        string[] left = isDamaged ? [target, $"{target}.unreadable-1", $"{target}.unreadable-2"] : [target];
+        Assert.Equal(left, Directory.GetFileSystemEntries(Path.GetDirectoryName(target)!, $"{file}*").Order());
     }
 
     /// <summary>
