@@ -135,7 +135,7 @@ internal static class FilePermissions
         }
     }
 
-    /// <summary>Else the list that the new file took from its folder's default would name those whom it gives to.</summary>
+    /// <summary>Else the list that the new file took from its folder's default would name those it gives to.</summary>
     private static void RemoveList(SafeFileHandle to)
     {
         if (SystemFiles.CanCopyAttributes)
@@ -185,7 +185,7 @@ internal static class FilePermissions
         return Plain & (UnixFileMode)(BitsOf(OwnerEntry) << 6 | MaskOf(folderList) << 3 | BitsOf(OthersEntry));
     }
 
-    /// <summary>The bound of the group's entries: the mask where the list has one, else the owning group's own.</summary>
+    /// <summary>The bound of the group's entries: the list's mask where it has one, else the owning group's.</summary>
     private static int MaskOf(byte[] list) =>
         Entries(list).Where(entry => entry.Tag is MaskEntry or GroupEntry).MaxBy(entry => entry.Tag).Bits;
 

@@ -342,16 +342,17 @@ public sealed class KeyValueFile(string path)
             // A link stays, and what it leads to is kept beside that: the next save goes where it leads.
             (true, _, true) => KeptCopies.Keep(Target(), Target(), Unreadable),
 
-            // A plain file that is kept already stays, and the next save renames over it; any other is moved.
-            (false, true, _) => KeptCopies.Find(path, path, Unreadable) ?? MoveAside(),
+            // A plain file that is kept already stays, and the next save renames over it. Any other is moved, and its
+            // successor takes its permissions from where it went.
+            (false, true, _) => KeptCopies.Find(path, path, Unreadable)
+                ?? (movedAside = KeptCopies.MoveAside(path, Unreadable)),
 
             // A pipe or a device here or at the end of the link, or a link where the system cannot tell a device from a
             // plain file, has nothing to keep and nothing to save through, so it is moved aside however it got there.
-            _ => MoveAside(),
+            // A device's permissions are no save's: the successor takes what a new file takes.
+            _ => KeptCopies.MoveAside(path, Unreadable),
         };
     }
-
-    private string MoveAside() => movedAside = KeptCopies.MoveAside(path, Unreadable);
 
     /// <summary>
     /// Kept, not moved: until the new file is in place, the old one must stay where the game looks. A copy kept

@@ -201,33 +201,13 @@ internal static unsafe class SystemFiles
             throw new IOException("This system gives files no second names.");
         }
 
-        int result;
-        fixed (byte* from = Encoding.UTF8.GetBytes(file + '\0'), to = Encoding.UTF8.GetBytes(name + '\0'))
-        {
-            result = ((delegate* unmanaged<byte*, byte*, int>)LinkCall)(from, to);
-        }
-
-        if (result != 0)
-        {
-            throw Failure($"'{name}' cannot be made", Marshal.GetLastSystemError());
-        }
+        CallOnTwoPaths(LinkCall, file, name, $"'{name}' cannot be made");
     }
 
     /// <summary>Renames over whatever stands at the new name, as the system does.</summary>
-    /// <exception cref="IOException">It is refused; the error number says whether by the folder or the file.</exception>
-    public static void Rename(string from, string to)
-    {
-        int result;
-        fixed (byte* old = Encoding.UTF8.GetBytes(from + '\0'), name = Encoding.UTF8.GetBytes(to + '\0'))
-        {
-            result = ((delegate* unmanaged<byte*, byte*, int>)RenameCall)(old, name);
-        }
-
-        if (result != 0)
-        {
-            throw Failure($"'{from}' cannot be renamed to '{to}'", Marshal.GetLastSystemError());
-        }
-    }
+    /// <exception cref="IOException">It is refused; the error number tells the folder from the file.</exception>
+    public static void Rename(string from, string to) =>
+        CallOnTwoPaths(RenameCall, from, to, $"'{from}' cannot be renamed to '{to}'");
 
     /// <summary>Renames only where nothing stands at the new name, which is checked and taken in one step.</summary>
     /// <returns>False where the system or the disk cannot rename so, and nothing is done.</returns>
@@ -408,6 +388,20 @@ internal static unsafe class SystemFiles
         }
     }
 
+    private static void CallOnTwoPaths(nint call, string one, string other, string failure)
+    {
+        int result;
+        fixed (byte* first = Encoding.UTF8.GetBytes(one + '\0'), second = Encoding.UTF8.GetBytes(other + '\0'))
+        {
+            result = ((delegate* unmanaged<byte*, byte*, int>)call)(first, second);
+        }
+
+        if (result != 0)
+        {
+            throw Failure(failure, Marshal.GetLastSystemError());
+        }
+    }
+
     private static UnixFileMode ReadCreationMask()
     {
         const UnixFileMode usual = UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
@@ -415,7 +409,8 @@ internal static unsafe class SystemFiles
         {
             try
             {
-                string? line = File.ReadLines("/proc/self/status").FirstOrDefault(l => l.StartsWith("Umask:", StringComparison.Ordinal));
+                string? line = File.ReadLines("/proc/self/status")
+                    .FirstOrDefault(line => line.StartsWith("Umask:", StringComparison.Ordinal));
                 return line is null ? usual : (UnixFileMode)Convert.ToInt32(line["Umask:".Length..].Trim(), 8);
             }
             catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or FormatException)

@@ -56,7 +56,7 @@ internal static class TemporaryFile
     /// Renames the temporary file over the target, and then flushes the folder, so that once this returns the new file
     /// stands at the target's name on the disk too, and a crash leaves it there.
     /// </summary>
-    /// <exception cref="IOException">It is refused; on Unix its error number tells the file from the folder.</exception>
+    /// <exception cref="IOException">It is refused; on Unix the error tells the file from the folder.</exception>
     /// <exception cref="UnauthorizedAccessException">It may not be done.</exception>
     public static void PutInPlace(string temporary, string target)
     {

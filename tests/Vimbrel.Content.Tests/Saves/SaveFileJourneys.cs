@@ -145,8 +145,8 @@ public sealed class SaveFileJourneys
         {
             game.Start("MainMenu");
             game.Step(2);
-            Assert.True(game.Shows($"Progress cannot be read from {path}: it is damaged, and cannot be kept aside, since "
-                + "it is larger than any save, and may not be given a second name. This run will not be saved."));
+            Assert.True(game.Shows($"Progress cannot be read from {path}: it is damaged, and cannot be kept aside, "
+                + "since it is larger than any save, and may not be given a second name. This run will not be saved."));
             Game.Player.PersistentDataHandler.SetData("Probe", 7, instantSave: true);
             game.Runtime.Dispose();
         }
