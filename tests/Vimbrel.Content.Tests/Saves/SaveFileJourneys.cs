@@ -314,7 +314,8 @@ public sealed class SaveFileJourneys
     /// <summary>
     /// Saved by an account that cannot give the old file's owner, group or list, the new file gives its group and
     /// others no more than the least that the old group, others or any entry of the list gave: those kept out before,
-    /// or let only read, are others or of its group now. Where all could read, all still can.
+    /// or let only read, are others or of its group now. Where all could read, all still can. A list that is not given
+    /// is told of in the log.
     /// </summary>
     [Theory]
     [SystemRow(Needs.Administrator, "0:60", "604", "", "600")]
@@ -344,6 +345,10 @@ public sealed class SaveFileJourneys
         Assert.Equal(7, SavedProbe(path));
         Assert.Equal($"{OtherAccount.Nobody} {saved}", Run("stat", "--format=%u %a", path));
         Assert.DoesNotContain("user:", Run("getfacl", "--numeric", "--omit-header", path).Replace("user::", ""));
+        Assert.Equal(
+            list == "" ? 0 : 1,
+            game.LogEntries.Count(entry => entry.Level == LogLevel.Warning
+                && entry.Message.StartsWith($"The access list of {path} cannot be given", StringComparison.Ordinal)));
     }
 
     /// <summary>Saves the value in the file at once.</summary>
