@@ -17,19 +17,16 @@ public sealed class FilePermissionsTests : IDisposable
     /// can neither read it nor write into it before it has its final permissions.
     /// </summary>
     [Theory]
-    [SystemRow(Needs.Unix, "no default list")]
-    [SystemRow(Needs.Linux, "a default list that names another account")]
-    public void AFileOnItsWayToASaveIsOpenToItsOwnerAlone(string folderKind)
+    [SystemRow(Needs.Unix, "")]
+    [SystemRow(Needs.Linux, "user:nobody:rw,other::rw")]
+    public void AFileOnItsWayToASaveIsOpenToItsOwnerAlone(string folderDefault)
     {
-        if (folderKind != "no default list")
-        {
-            Run("setfacl", "-d", "-m", "user:nobody:rw,other::rw", folder);
-        }
+        GiveFolderDefault(folderDefault);
 
         using var stream = TemporaryFile.Create(Path.Combine(folder, "gameData.json"));
 
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(stream.Name));
-        if (folderKind != "no default list")
+        if (folderDefault != "")
         {
             Assert.Contains("user:nobody:rw-\t#effective:---", Run("getfacl", stream.Name));
         }
@@ -40,14 +37,11 @@ public sealed class FilePermissionsTests : IDisposable
     /// the folder's default list gives, its entries and the bound of them, though the file was made narrower.
     /// </summary>
     [Theory]
-    [SystemRow(Needs.Linux, "no default list")]
-    [SystemRow(Needs.Linux, "a default list")]
-    public void AFirstSaveTakesWhatTheFolderGivesANewFile(string folderKind)
+    [SystemRow(Needs.Linux, "")]
+    [SystemRow(Needs.Linux, "user:nobody:rw,group::r,mask::rw,other::---")]
+    public void AFirstSaveTakesWhatTheFolderGivesANewFile(string folderDefault)
     {
-        if (folderKind != "no default list")
-        {
-            Run("setfacl", "-d", "-m", "user:nobody:rw,group::r,mask::rw,other::---", folder);
-        }
+        GiveFolderDefault(folderDefault);
 
         string usual = Path.Combine(folder, "usual");
         File.Create(usual).Dispose();
@@ -84,6 +78,15 @@ public sealed class FilePermissionsTests : IDisposable
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    /// <summary>The list that the folder gives each new file, if any.</summary>
+    private void GiveFolderDefault(string list)
+    {
+        if (list != "")
+        {
+            Run("setfacl", "-d", "-m", list, folder);
+        }
+    }
 
     /// <summary>The owner, group, mode and list of the file, without its name.</summary>
     private static string Listed(string file) =>
