@@ -25,10 +25,10 @@ internal static class FilePermissions
     private const UnixFileMode GroupAndOthers = (UnixFileMode)0b000_111_111;
     private const int Everything = 0b111;
 
-    // The kinds of entry in a list as the system keeps it: a version, then a tag, bits and an id for each entry.
+    // A list as the system keeps it: a version, then a tag, bits and an id for each entry. The tags that are not
+    // named here are of the accounts and groups that the list names, which the mask bounds as the owning group.
     private const int ListHeader = 4, EntrySize = 8;
-    private const int OwnerEntry = 0x1, UserEntry = 0x2, GroupEntry = 0x4, NamedGroupEntry = 0x8;
-    private const int MaskEntry = 0x10, OthersEntry = 0x20;
+    private const int OwnerEntry = 0x1, GroupEntry = 0x4, MaskEntry = 0x10, OthersEntry = 0x20;
 
     /// <summary>
     /// Gives the file made for a save the permissions of the file that it replaces, or of the damaged file that was
@@ -59,20 +59,8 @@ internal static class FilePermissions
         }
 
         bool areOwnersGiven = GiveOwners(from, to);
-        byte[]? list = null;
-        bool isListKnown = true;
-        try
-        {
-            list = readList(from);
-        }
-        catch (IOException unread)
-        {
-            Log.Warning($"The access list of {from} cannot be read, so its save gives its group and others nothing. "
-                + unread.Message);
-            isListKnown = false;
-        }
-
-        if (list is not null && areOwnersGiven && TryGiveList(from, to, list))
+        var (list, isListKnown) = ReadList(from, readList);
+        if (list is not null && GiveList(from, to, list, areOwnersGiven))
         {
             return;
         }
@@ -119,20 +107,44 @@ internal static class FilePermissions
         return false;
     }
 
-    /// <summary>The list sets the mode too, its group bits as the bound of all of its entries.</summary>
-    private static bool TryGiveList(string from, SafeFileHandle to, byte[] list)
+    /// <summary>Where it cannot be read, whom it named or kept out is not known.</summary>
+    private static (byte[]? List, bool IsKnown) ReadList(string from, Func<string, byte[]?> readList)
     {
         try
         {
-            SystemFiles.WriteAttribute(to, AccessList, list);
-            return true;
+            return (readList(from), true);
         }
-        catch (IOException cause)
+        catch (IOException unread)
         {
-            Log.Warning($"The access list of {from} cannot be given to its save, which gives its group and others no "
-                + $"more than the least that the list gave. {cause.Message}");
-            return false;
+            Log.Warning($"The access list of {from} cannot be read, so its save gives its group and others nothing. "
+                + unread.Message);
+            return (null, false);
         }
+    }
+
+    /// <summary>
+    /// The list sets the mode too, its group bits as the bound of all of its entries. Its entries for the owner and the
+    /// owning group are theirs, so it is given only with them.
+    /// </summary>
+    private static bool GiveList(string from, SafeFileHandle to, byte[] list, bool areOwnersGiven)
+    {
+        string why = "This account cannot give the save the owners of the file that it replaces.";
+        if (areOwnersGiven)
+        {
+            try
+            {
+                SystemFiles.WriteAttribute(to, AccessList, list);
+                return true;
+            }
+            catch (IOException cause)
+            {
+                why = cause.Message;
+            }
+        }
+
+        Log.Warning($"The access list of {from} cannot be given to its save, which gives its group and others no more "
+            + $"than the least that the list gave. {why}");
+        return false;
     }
 
     /// <summary>Else the list that the new file took from its folder's default would name those it gives to.</summary>
