@@ -32,7 +32,7 @@ internal static unsafe class SystemFiles
     // What statx is asked for: the kind and mode, the owner, the group and the inode. The device comes always.
     private const uint LinuxWanted = 0x1 | 0x2 | 0x8 | 0x10 | 0x100;
 
-    private const int NotPermitted = 1;
+    private const int NotPermitted = 1, Denied = 13;
     private const int LinuxOutOfRange = 34, LinuxNoAttribute = 61, LinuxNotSupported = 95;
     private const int InvalidArgument = 22, LinuxNoCall = 38, BsdNotSupported = 45;
     private const uint LinuxNoReplace = 1, BsdExclusive = 4;
@@ -249,10 +249,29 @@ internal static unsafe class SystemFiles
             return;
         }
 
-        using var handle = Open(folder, Opening.Folder);
-        if (((delegate* unmanaged<int, int>)FlushCall)((int)handle.DangerousGetHandle()) != 0)
+        SafeFileHandle handle;
+        try
         {
-            throw Failure($"'{folder}' cannot be flushed", Marshal.GetLastSystemError());
+            handle = Open(folder, Opening.Folder);
+        }
+        catch (IOException refused) when (refused.HResult is NotPermitted or Denied)
+        {
+            // A folder that this account may write but not read cannot be opened, and so cannot be flushed: the new
+            // name stands all the same, as the system keeps it.
+            return;
+        }
+
+        using (handle)
+        {
+            int error = ((delegate* unmanaged<int, int>)FlushCall)((int)handle.DangerousGetHandle()) == 0
+                ? 0
+                : Marshal.GetLastSystemError();
+
+            // Some disks keep no folder apart to be flushed, and say so.
+            if (error is not (0 or InvalidArgument or LinuxNotSupported or BsdNotSupported))
+            {
+                throw Failure($"'{folder}' cannot be flushed", error);
+            }
         }
     }
 
