@@ -44,9 +44,9 @@ public readonly record struct SaveFailure(string Path, string Reason, bool Canno
         bool isReadOnly = windows ? code is 19 : code is 30;
         bool isDenied = windows ? code is 5 : code is 1 or 13;
 
-        // Only the C library's own calls give a refusal as an error number: a rename over a file that may not be
-        // replaced, immutable or another account's in a folder where each may remove only their own, is refused with
-        // this one, and one that the folder refuses with another.
+        // .NET tells of a refusal without its number, but the game's own rename keeps it: this one where the file may
+        // not be replaced, being immutable or another account's in a folder where each may remove only their own, and
+        // another where the folder refuses.
         bool isFileRefused = !windows && !isReading && code is 1;
         bool isCrowded = windows ? code is 4 : code is 23 or 24;
         bool isMissing = windows ? isReading && code is 2 or 3 : code is 2;
@@ -76,4 +76,4 @@ internal sealed class SaveTooLargeException()
 /// fill the disk, so it is left as it is.
 /// </summary>
 internal sealed class TooLargeToCopyException()
-    : IOException($"It is larger than any save, {SaveFileReader.LargestFile >> 20} MiB, so it is not copied.");
+    : IOException($"It holds more than {SaveFileReader.LargestFile >> 20} MiB, as no save does, so it is not copied.");
