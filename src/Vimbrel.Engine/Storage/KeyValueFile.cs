@@ -17,6 +17,8 @@ public sealed class KeyValueFile(string path)
     /// </summary>
     public const int LargestFile = 16 << 20;
 
+    private const string Unreadable = "unreadable";
+
     private static readonly JsonWriterOptions Readable =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -29,6 +31,11 @@ public sealed class KeyValueFile(string path)
     private int bufferSize = DefaultBufferSize;
     private SaveFailure? failure;
     private SaveFailure? unopened;
+
+    /// <summary>
+    /// Where the damaged file that stood at the target's name was moved, whose permissions its successor takes.
+    /// </summary>
+    private string? movedAside;
 
     public bool Exists => File.Exists(path);
 
@@ -220,7 +227,7 @@ public sealed class KeyValueFile(string path)
             // A save that is a link, into a synced folder say, is saved where it leads and stays a link.
             string target = TargetOf(path);
             stream = TemporaryFile.Create(target, bufferSize);
-            FilePermissions.Copy(target, stream.SafeFileHandle);
+            FilePermissions.Copy(PermissionsSource(target), stream.SafeFileHandle);
             Write(stream);
             if (stream.Length > SaveFileReader.LargestFile)
             {
@@ -280,6 +287,13 @@ public sealed class KeyValueFile(string path)
     }
 
     private string Folder => SystemPath.FolderOf(path);
+
+    /// <summary>
+    /// The file whose owners, mode and access list a save of the target takes: the file that it replaces, or the
+    /// damaged one that stood there and was moved aside. So the successor of a file kept from others is no wider.
+    /// </summary>
+    internal string PermissionsSource(string target) =>
+        movedAside is not null && !SystemPath.IsTaken(target) ? movedAside : target;
 
     private bool IsLink => new FileInfo(path).LinkTarget is not null;
 
@@ -374,29 +388,27 @@ public sealed class KeyValueFile(string path)
     }
 
     /// <summary>
-    /// Puts the damaged file where the player can find it, and out of the way of the next save. A link stays: what it
-    /// leads to is kept beside itself, and the next save goes where it leads. A pipe or a device in the file's place,
-    /// or at the end of its link, has nothing to keep and nothing to save through, so it is moved aside however it got
-    /// there; so is a link where the system cannot tell a device from a plain file. A plain file is left in place when
-    /// it is kept already: the next save renames over it.
+    /// Puts the damaged file where the player can find it, and out of the way of the next save.
     /// </summary>
     private string SetAside(bool isNoPlainFile)
     {
-        bool isKnownPlain = !isNoPlainFile && (OperatingSystem.IsWindows() || SystemFiles.CanTellPlainFiles);
-        if (IsLink && isKnownPlain)
+        bool isPlain = !isNoPlainFile;
+        bool isKnownPlain = isPlain && (OperatingSystem.IsWindows() || SystemFiles.CanTellPlainFiles);
+        return (IsLink, isPlain, isKnownPlain) switch
         {
-            string target = Target();
-            return KeptCopies.Keep(target, target, "unreadable");
-        }
+            // A link stays, and what it leads to is kept beside that: the next save goes where it leads.
+            (true, _, true) => KeptCopies.Keep(Target(), Target(), Unreadable),
 
-        if (!isNoPlainFile && !IsLink && KeptCopies.Find(path, path, "unreadable") is { } kept)
-        {
-            return kept;
-        }
+            // A plain file that is kept already stays, and the next save renames over it. Any other is moved, and its
+            // successor takes its permissions from where it went.
+            (false, true, _) => KeptCopies.Find(path, path, Unreadable)
+                ?? (movedAside = KeptCopies.MoveAside(path, Unreadable)),
 
-        string aside = KeptCopies.FreeName(path, "unreadable");
-        File.Move(path, aside);
-        return aside;
+            // A pipe or a device here or at the end of the link, or a link where the system cannot tell a device from a
+            // plain file, has nothing to keep and nothing to save through, so it is moved aside however it got there.
+            // A device's permissions are no save's: the successor takes what a new file takes.
+            _ => KeptCopies.MoveAside(path, Unreadable),
+        };
     }
 
     /// <summary>

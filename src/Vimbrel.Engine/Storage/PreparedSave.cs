@@ -18,7 +18,7 @@ internal sealed class PreparedSave(KeyValueFile file, string target, FileStream 
     /// <summary>Renames the new content over the target, and flushes the folder so that the rename outlives a power cut.</summary>
     public void PutInPlace()
     {
-        System.IO.File.Move(Temporary, Target, overwrite: true);
+        TemporaryFile.PutInPlace(Temporary, Target);
         IsInPlace = true;
     }
 

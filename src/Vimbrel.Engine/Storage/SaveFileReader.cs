@@ -78,13 +78,15 @@ internal static class SaveFileReader
 
     /// <summary>
     /// Null for what is no plain file. It is opened without waiting for a writer, which opening a named pipe
-    /// otherwise does.
+    /// otherwise does, and on Windows beside any program that holds it open, for writing too: a sync client or an
+    /// editor.
     /// </summary>
     private static FileStream? OpenPlainFile(string path)
     {
         var stream = SystemFiles.AreAvailable
             ? new FileStream(SystemFiles.Open(path, SystemFiles.Opening.WithoutWaiting), FileAccess.Read, bufferSize: 0)
-            : new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            : new FileStream(
+                path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
         try
         {
             if (stream.CanSeek && SystemFiles.IsPlainFile(stream.SafeFileHandle) != false)

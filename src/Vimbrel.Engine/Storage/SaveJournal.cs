@@ -167,7 +167,7 @@ internal static class SaveJournal
             FilePermissions.Copy(file, stream.SafeFileHandle);
             write(stream);
             stream.Flush(flushToDisk: true);
-            File.Move(stream.Name, file, overwrite: true);
+            TemporaryFile.PutInPlace(stream.Name, file);
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {
@@ -178,7 +178,12 @@ internal static class SaveJournal
         stream.Dispose();
     }
 
-    private static void Remove(string journal) => File.Delete(journal);
+    /// <summary>Flushed, so that a power cut cannot bring back a journal that would undo a save that has landed.</summary>
+    private static void Remove(string journal)
+    {
+        File.Delete(journal);
+        SystemFiles.FlushFolder(SystemPath.FolderOf(journal));
+    }
 
     /// <summary>By name only, in the journal's own folder: a journal must not lead writing anywhere else.</summary>
     private static Entry EntryOf(string folder, PreparedSave save)

@@ -7,8 +7,9 @@ namespace Vimbrel.Engine.Storage;
 /// <summary>
 /// The C library's own calls for what .NET's files do not offer on Linux and macOS: opening a named pipe without
 /// waiting for a writer, opening and locking a folder, telling a plain file from a device and one file from another,
-/// following links as the system does, giving a file a second name, its owners and its access list, and asking
-/// whether a process runs. They are found in the process itself.
+/// following links as the system does, giving a file a second name, its owners and its access list, renaming with the
+/// reason for a refusal, renaming only where nothing stands, flushing a folder, and asking whether a process runs.
+/// They are found in the process itself.
 /// </summary>
 internal static unsafe class SystemFiles
 {
@@ -31,8 +32,10 @@ internal static unsafe class SystemFiles
     // What statx is asked for: the kind and mode, the owner, the group and the inode. The device comes always.
     private const uint LinuxWanted = 0x1 | 0x2 | 0x8 | 0x10 | 0x100;
 
-    private const int NotPermitted = 1;
+    private const int NotPermitted = 1, Denied = 13;
     private const int LinuxOutOfRange = 34, LinuxNoAttribute = 61, LinuxNotSupported = 95;
+    private const int InvalidArgument = 22, LinuxNoCall = 38, BsdNotSupported = 45;
+    private const uint LinuxNoReplace = 1, BsdExclusive = 4;
 
     private static readonly nint OpenCall = Find("open");
     private static readonly nint LockCall = Find("flock");
@@ -41,6 +44,13 @@ internal static unsafe class SystemFiles
     private static readonly nint LinkCall = Find("link");
     private static readonly nint OwnCall = Find("fchown");
     private static readonly nint SignalCall = Find("kill");
+    private static readonly nint RenameCall = Find("rename");
+    private static readonly nint FlushCall = Find("fsync");
+    private static readonly nint CreationMaskCall = Find("umask");
+
+    // Linux's renameat2 and macOS's renamex_np rename only where nothing stands at the new name, in one step.
+    private static readonly nint ExclusiveRenameCall =
+        OperatingSystem.IsLinux() ? Find("renameat2") : OperatingSystem.IsMacOS() ? Find("renamex_np") : 0;
 
     // Only Linux keeps the access list as an attribute of the file; macOS has calls of another kind for its lists.
     private static readonly nint ReadAttributeCall = OperatingSystem.IsLinux() ? Find("getxattr") : 0;
@@ -74,6 +84,16 @@ internal static unsafe class SystemFiles
 
     /// <summary>Only on Linux, where the C library has the calls.</summary>
     public static bool CanCopyAttributes => ReadAttributeCall != 0 && WriteAttributeCall != 0;
+
+    /// <summary>Never on Windows, and only where the C library has the call.</summary>
+    public static bool CanRename => RenameCall != 0;
+
+    /// <summary>
+    /// The bits that the process keeps from the mode of each file that it makes. On Linux the system says; elsewhere
+    /// the mask is set to keep all of a file from others for the moment that the call takes to give its old value, so
+    /// that a file made meanwhile by another thread is only narrower.
+    /// </summary>
+    public static UnixFileMode CreationMask { get; } = ReadCreationMask();
 
     /// <exception cref="IOException">It cannot be opened; the message says why.</exception>
     public static SafeFileHandle Open(string path, Opening how)
@@ -181,15 +201,77 @@ internal static unsafe class SystemFiles
             throw new IOException("This system gives files no second names.");
         }
 
-        int result;
-        fixed (byte* from = Encoding.UTF8.GetBytes(file + '\0'), to = Encoding.UTF8.GetBytes(name + '\0'))
+        CallOnTwoPaths(LinkCall, file, name, $"'{name}' cannot be made");
+    }
+
+    /// <summary>Renames over whatever stands at the new name, as the system does.</summary>
+    /// <exception cref="IOException">It is refused; the error number tells the folder from the file.</exception>
+    public static void Rename(string from, string to) =>
+        CallOnTwoPaths(RenameCall, from, to, $"'{from}' cannot be renamed to '{to}'");
+
+    /// <summary>Renames only where nothing stands at the new name, which is checked and taken in one step.</summary>
+    /// <returns>False where the system or the disk cannot rename so, and nothing is done.</returns>
+    /// <exception cref="IOException">It is refused, or the name is taken; the message says why.</exception>
+    public static bool TryRenameWithoutReplacing(string from, string to)
+    {
+        if (ExclusiveRenameCall == 0)
         {
-            result = ((delegate* unmanaged<byte*, byte*, int>)LinkCall)(from, to);
+            return false;
         }
 
-        if (result != 0)
+        int result;
+        fixed (byte* old = Encoding.UTF8.GetBytes(from + '\0'), name = Encoding.UTF8.GetBytes(to + '\0'))
         {
-            throw Failure($"'{name}' cannot be made", Marshal.GetLastSystemError());
+            result = OperatingSystem.IsLinux()
+                ? ((delegate* unmanaged<int, byte*, int, byte*, uint, int>)ExclusiveRenameCall)(
+                    LinuxCurrentFolder, old, LinuxCurrentFolder, name, LinuxNoReplace)
+                : ((delegate* unmanaged<byte*, byte*, uint, int>)ExclusiveRenameCall)(old, name, BsdExclusive);
+        }
+
+        int error = result == 0 ? 0 : Marshal.GetLastSystemError();
+        return error switch
+        {
+            0 => true,
+            InvalidArgument or LinuxNoCall or LinuxNotSupported or BsdNotSupported => false,
+            _ => throw Failure($"'{from}' cannot be renamed to '{to}'", error),
+        };
+    }
+
+    /// <summary>
+    /// Puts on the disk what the folder lists, so that a name just given stays after a crash. Nothing, where the
+    /// system has no such call.
+    /// </summary>
+    /// <exception cref="IOException">It cannot be flushed; the message says why.</exception>
+    public static void FlushFolder(string folder)
+    {
+        if (FlushCall == 0 || !AreAvailable)
+        {
+            return;
+        }
+
+        SafeFileHandle handle;
+        try
+        {
+            handle = Open(folder, Opening.Folder);
+        }
+        catch (IOException refused) when (refused.HResult is NotPermitted or Denied)
+        {
+            // A folder that this account may write but not read cannot be opened, and so cannot be flushed: the new
+            // name stands all the same, as the system keeps it.
+            return;
+        }
+
+        using (handle)
+        {
+            int error = ((delegate* unmanaged<int, int>)FlushCall)((int)handle.DangerousGetHandle()) == 0
+                ? 0
+                : Marshal.GetLastSystemError();
+
+            // Some disks keep no folder apart to be flushed, and say so.
+            if (error is not (0 or InvalidArgument or LinuxNotSupported or BsdNotSupported))
+            {
+                throw Failure($"'{folder}' cannot be flushed", error);
+            }
         }
     }
 
@@ -323,6 +405,49 @@ internal static unsafe class SystemFiles
         {
             ((delegate* unmanaged<byte*, void>)FreeCall)(resolved);
         }
+    }
+
+    private static void CallOnTwoPaths(nint call, string one, string other, string failure)
+    {
+        int result;
+        fixed (byte* first = Encoding.UTF8.GetBytes(one + '\0'), second = Encoding.UTF8.GetBytes(other + '\0'))
+        {
+            result = ((delegate* unmanaged<byte*, byte*, int>)call)(first, second);
+        }
+
+        if (result != 0)
+        {
+            throw Failure(failure, Marshal.GetLastSystemError());
+        }
+    }
+
+    private static UnixFileMode ReadCreationMask()
+    {
+        const UnixFileMode usual = UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
+        if (OperatingSystem.IsLinux())
+        {
+            try
+            {
+                string? line = File.ReadLines("/proc/self/status")
+                    .FirstOrDefault(line => line.StartsWith("Umask:", StringComparison.Ordinal));
+                return line is null ? usual : (UnixFileMode)Convert.ToInt32(line["Umask:".Length..].Trim(), 8);
+            }
+            catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or FormatException)
+            {
+                return usual;
+            }
+        }
+
+        if (CreationMaskCall == 0)
+        {
+            return usual;
+        }
+
+        // Its mode_t is 16 bits wide on macOS, so only those are read back.
+        var call = (delegate* unmanaged<uint, uint>)CreationMaskCall;
+        uint mask = call(0b000_111_111) & 0b111_111_111;
+        call(mask);
+        return (UnixFileMode)mask;
     }
 
     private static FileStatus Read(byte* status) => OperatingSystem.IsLinux()

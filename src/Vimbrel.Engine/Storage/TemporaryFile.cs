@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Threading;
 
 namespace Vimbrel.Engine.Storage;
 
@@ -7,7 +8,9 @@ namespace Vimbrel.Engine.Storage;
 /// Whatever the game writes beside a save is first written under a name of its process's own, the file's name with
 /// the process id and ".tmp" after it, and made new there: never through a link that stands at the name, nor into a
 /// file that is there, which may be anyone's. So another copy of the game cannot write into it or rename it away, and
-/// nobody can lead the writing elsewhere, nor stop it by putting there what the game may not remove.
+/// nobody can lead the writing elsewhere, nor stop it by putting there what the game may not remove. It is made open to
+/// the game's own account alone, and given its final permissions only once it is the game's: another account that
+/// watches the folder must not open it on its way to a file that it may not read.
 /// </summary>
 internal static class TemporaryFile
 {
@@ -15,6 +18,14 @@ internal static class TemporaryFile
 
     /// <summary>How many other names a process takes, where what stands at its first may not be removed.</summary>
     private const int OtherNames = 3;
+
+    /// <summary>
+    /// How often a replace that Windows refuses while another program holds the file, a scanner say, is tried, each
+    /// try waiting a little longer: a second in all at most.
+    /// </summary>
+    private const int ReplaceTries = 6;
+
+    private const int ReplaceWaitMilliseconds = 60;
 
     /// <summary>
     /// Opened for writing, to be held until it has its final name and never deleted first: Windows renames an open
@@ -39,6 +50,32 @@ internal static class TemporaryFile
                 // It may be someone's, and is left to them.
             }
         }
+    }
+
+    /// <summary>
+    /// Renames the temporary file over the target, and then flushes the folder, so that once this returns the new file
+    /// stands at the target's name on the disk too, and a crash leaves it there.
+    /// </summary>
+    /// <exception cref="IOException">It is refused; on Unix the error tells the file from the folder.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be done.</exception>
+    public static void PutInPlace(string temporary, string target)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Replace(temporary, target);
+            return;
+        }
+
+        if (SystemFiles.CanRename)
+        {
+            SystemFiles.Rename(temporary, target);
+        }
+        else
+        {
+            File.Move(temporary, target, overwrite: true);
+        }
+
+        SystemFiles.FlushFolder(SystemPath.FolderOf(target));
     }
 
     /// <summary>
@@ -98,12 +135,47 @@ internal static class TemporaryFile
         {
             try
             {
-                return new FileStream(name, FileMode.CreateNew, FileAccess.Write, FileShare.Delete, bufferSize);
+                return new FileStream(name, Opening(bufferSize));
             }
             catch (IOException) when (tries < 3 && new FileInfo(name) is { Exists: true } or { LinkTarget: not null })
             {
                 // Left by a killed process of the same number, or put there by someone.
                 File.Delete(name);
+            }
+        }
+    }
+
+    private static FileStreamOptions Opening(int bufferSize)
+    {
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.Delete, BufferSize = bufferSize,
+        };
+        if (!OperatingSystem.IsWindows())
+        {
+            // With so narrow a mode, even the entries that a folder's default access list adds give nothing.
+            options.UnixCreateMode = FilePermissions.OwnerOnly;
+        }
+
+        return options;
+    }
+
+    /// <summary>
+    /// A replace that another program refuses for a moment, while it holds the file, is tried again for a short while,
+    /// since the game saves at moments that the player chose: a scene change, a purchase.
+    /// </summary>
+    private static void Replace(string temporary, string target)
+    {
+        for (int tries = 1; ; tries++)
+        {
+            try
+            {
+                File.Move(temporary, target, overwrite: true);
+                return;
+            }
+            catch (IOException held) when (tries < ReplaceTries && SaveFailure.IsHeldByAnotherProgram(held))
+            {
+                Thread.Sleep(tries * ReplaceWaitMilliseconds);
             }
         }
     }

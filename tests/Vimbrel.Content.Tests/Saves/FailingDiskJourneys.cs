@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Vimbrel.Game.Player;
+using static Vimbrel.Testing.Command;
 
 namespace Vimbrel.Content.Tests.Saves;
 
@@ -284,6 +285,34 @@ public sealed class FailingDiskJourneys
     }
 
     /// <summary>
+    /// The notice names what refuses the save: the file, which may not be replaced while it is immutable, or the
+    /// folder, in which no file may be made.
+    /// </summary>
+    [Theory]
+    [SystemRow(Needs.Administrator, Saves, "the file gameData.json may not be written to")]
+    [SystemRow(Needs.Administrator, Prefs, "the file preferences.json may not be written to")]
+    [SystemRow(Needs.Administrator, "", "it may not be written to")]
+    public void TheNoticeNamesWhatRefusesTheSave(string immutable, string reason)
+    {
+        using var game = TestGame.AtMainMenu();
+        Buy(game);
+        SaveProbe(7);
+        string refusing = Path.Combine(game.DataFolder, immutable);
+        Run("chattr", "+i", refusing);
+        try
+        {
+            Buy(game);
+            SaveProbe(8);
+            Assert.True(game.Shows($"Progress cannot be saved to {game.DataFolder}: {reason}."));
+            game.ExpectError("could not be saved");
+        }
+        finally
+        {
+            Run("chattr", "-i", refusing);
+        }
+    }
+
+    /// <summary>
     /// The host could not lock the data folder, so another copy of the game could save over this one's progress. The
     /// notice stands through time and scenes until the player puts it away, and gives way to a window meanwhile.
     /// </summary>
@@ -325,6 +354,12 @@ public sealed class FailingDiskJourneys
         game.Step(2);
         Assert.True(game.Shows(SaveTroubleNotice.Title));
         Directory.Delete(save);
+    }
+
+    private static void SaveProbe(int value)
+    {
+        Preferences.SetInt("Probe", value);
+        Preferences.Save();
     }
 
     private static void Earn(TestGame game, string reward)

@@ -122,6 +122,42 @@ public sealed class SaveFileJourneys
     }
 
     /// <summary>
+    /// The same behind a link to another account's file, which may not be given a second name where the system keeps
+    /// each from linking to what they may not write. A copy of it would take seconds and gigabytes, or fill the disk,
+    /// so none is made: it is left as it is, nothing is saved to it in this run, and the player is told why. The disk
+    /// is a small one of the test's own, which a copy would fill at once.
+    /// </summary>
+    [Theory]
+    [SystemRow(Needs.Administrator, 4L << 30)]
+    [UnsupportedOSPlatform("windows")]
+    public void ALargeDamagedFileThatMayNotBeLinkedIsLeftAsItIs(long size) => SmallDisk.Run(pages: 64, files: 8, disk =>
+    {
+        using var game = new TestGame();
+        string path = Path.Combine(game.DataFolder, "gameData.json");
+        string target = Path.Combine(disk, "gameData.json");
+        using (var large = File.Create(target))
+        {
+            large.SetLength(size);
+        }
+
+        File.CreateSymbolicLink(path, target);
+        using (OtherAccount.BecomeNobody(game.DataFolder))
+        {
+            game.Start("MainMenu");
+            game.Step(2);
+            Assert.True(game.Shows($"Progress cannot be read from {path}: it is damaged, and cannot be kept aside, "
+                + "since it is larger than any save, and may not be given a second name. This run will not be saved."));
+            Game.Player.PersistentDataHandler.SetData("Probe", 7, instantSave: true);
+            game.Runtime.Dispose();
+        }
+
+        game.ExpectError($"{path} cannot be read");
+        Assert.Equal([target], Directory.GetFiles(disk));
+        Assert.Equal(size, new FileInfo(target).Length);
+        Assert.Equal(target, new FileInfo(path).LinkTarget);
+    });
+
+    /// <summary>
     /// Someone who may write the data folder, or a shared folder that a save leads to, puts a link at a name that the
     /// game makes: the temporary name that a save is written to, or the name of a copy that it keeps. The game writes
     /// only files that it made: what the link leads to keeps its bytes and mode, and the save is a plain file.
@@ -170,6 +206,10 @@ public sealed class SaveFileJourneys
         {
             Assert.Equal("""{ "Probe": """, File.ReadAllText($"{target}.unreadable-2"));
         }
+
+        // The link at the temporary name was taken away, and nothing of the game's own is left there.
+        string[] left = isDamaged ? [target, $"{target}.unreadable-1", $"{target}.unreadable-2"] : [target];
+        Assert.Equal(left, Directory.GetFileSystemEntries(Path.GetDirectoryName(target)!, $"{file}*").Order());
     }
 
     /// <summary>
@@ -225,7 +265,7 @@ public sealed class SaveFileJourneys
     /// A save may be read by whoever could read the file that it replaces, and by nobody else: by its group, by its
     /// owner where the administrator saves it, and by those that its access list names, whose bound the mode's group
     /// bits then are, but not by those that the folder's default list would give a new file. The mode is one that the
-    /// usual umask does not give.
+    /// usual umask does not give. A damaged file is moved aside, and the save that takes its place is no wider.
     /// </summary>
     [Theory]
     [SystemRow(Needs.Administrator, "gameData.json", "another group")]
@@ -234,27 +274,81 @@ public sealed class SaveFileJourneys
     [SystemRow(Needs.Linux, "gameData.json", "an access list")]
     [SystemRow(Needs.Linux, "preferences.json", "an access list")]
     [SystemRow(Needs.Linux, "gameData.json", "no access list, in a folder with a default one")]
+    [SystemRow(Needs.Linux, "gameData.json", "damaged, its owner's alone")]
+    [SystemRow(Needs.Administrator, "preferences.json", "damaged, of another group")]
     [UnsupportedOSPlatform("windows")]
     public void ASaveMayBeReadByWhoeverCouldReadTheFileBeforeAndByNobodyElse(string file, string kind)
     {
         using var game = new TestGame();
         string path = Path.Combine(game.DataFolder, file);
-        File.WriteAllText(path, """{ "Probe": 1 }""");
+        bool isDamaged = kind.StartsWith("damaged", StringComparison.Ordinal);
+        File.WriteAllText(path, isDamaged ? """{ "Probe": """ : """{ "Probe": 1 }""");
         File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead);
         _ = kind switch
         {
-            "another group" => Run("chown", ":50", path),
+            "another group" or "damaged, of another group" => Run("chown", ":50", path),
             "another owner" => Run("chown", "65534:50", path),
             "an access list" => Run("setfacl", "-m", "user:nobody:rw", path),
+            "damaged, its owner's alone" => Run("chmod", "600", path),
             _ => Run("setfacl", "-d", "-m", "user:nobody:rw", game.DataFolder),
         };
         string before = Run("getfacl", "--numeric", path);
+        string permissions = Run("getfacl", "--numeric", "--omit-header", path);
 
         game.Start("MainMenu");
+        if (isDamaged)
+        {
+            game.ExpectError($"{path} cannot be read");
+        }
+
         SaveProbe(file, 7);
 
         Assert.Equal(7, SavedProbe(path));
         Assert.Equal(before, Run("getfacl", "--numeric", path));
+        if (isDamaged)
+        {
+            Assert.Equal(permissions, Run("getfacl", "--numeric", "--omit-header", $"{path}.unreadable-1"));
+        }
+    }
+
+    /// <summary>
+    /// Saved by an account that cannot give the old file's owner, group or list, the new file gives its group and
+    /// others no more than the least that the old group, others or any entry of the list gave: those kept out before,
+    /// or let only read, are others or of its group now. Where all could read, all still can. A list that is not given
+    /// is told of in the log.
+    /// </summary>
+    [Theory]
+    [SystemRow(Needs.Administrator, "0:60", "604", "", "600")]
+    [SystemRow(Needs.Administrator, "0:60", "664", "", "644")]
+    [SystemRow(Needs.Administrator, "0:0", "644", "user:daemon:---", "600")]
+    [SystemRow(Needs.Administrator, "0:0", "644", "user:daemon:rw", "644")]
+    [UnsupportedOSPlatform("windows")]
+    public void ASaveByAnotherAccountIsNeverWider(string owners, string mode, string list, string saved)
+    {
+        using var game = new TestGame();
+        string path = Path.Combine(game.DataFolder, "gameData.json");
+        File.WriteAllText(path, """{ "Probe": 1 }""");
+        Run("chown", owners, path);
+        Run("chmod", mode, path);
+        if (list != "")
+        {
+            Run("setfacl", "-m", list, path);
+        }
+
+        using (OtherAccount.BecomeNobody(game.DataFolder))
+        {
+            game.Start("MainMenu");
+            SaveProbe("gameData.json", 7);
+            game.Runtime.Dispose();
+        }
+
+        Assert.Equal(7, SavedProbe(path));
+        Assert.Equal($"{OtherAccount.Nobody} {saved}", Run("stat", "--format=%u %a", path));
+        Assert.DoesNotContain("user:", Run("getfacl", "--numeric", "--omit-header", path).Replace("user::", ""));
+        Assert.Equal(
+            list == "" ? 0 : 1,
+            game.LogEntries.Count(entry => entry.Level == LogLevel.Warning
+                && entry.Message.StartsWith($"The access list of {path} cannot be given", StringComparison.Ordinal)));
     }
 
     /// <summary>Saves the value in the file at once.</summary>

@@ -31,5 +31,29 @@ public sealed class SaveFileReaderTests : IDisposable
         Assert.Equal(other == "a second name", SystemFiles.AreOneFile(first, second));
     }
 
+    /// <summary>
+    /// Two names of one file, far larger than any save, are told to hold the same by the system, which reads none of
+    /// their bytes: the thread's own count of the bytes that it has read stays where it was, give or take what asking
+    /// for the count takes.
+    /// </summary>
+    [Theory]
+    [SystemRow(Needs.Linux, 256L << 20)]
+    public void TwoNamesOfOneFileHoldTheSameWithoutAByteRead(long size)
+    {
+        string one = Path.Combine(folder, "one"), two = Path.Combine(folder, "two");
+        using (var large = File.Create(one))
+        {
+            large.SetLength(size);
+        }
+
+        SystemFiles.Link(one, two);
+        long before = BytesReadOnThisThread();
+        Assert.True(SaveFileReader.HoldTheSame(one, two));
+        Assert.InRange(BytesReadOnThisThread() - before, 0, 64 << 10);
+    }
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    private static long BytesReadOnThisThread() => long.Parse(
+        File.ReadLines("/proc/thread-self/io").First(line => line.StartsWith("rchar:", StringComparison.Ordinal))[6..]);
 }
