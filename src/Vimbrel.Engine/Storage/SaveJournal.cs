@@ -157,14 +157,17 @@ internal static class SaveJournal
     }
 
     /// <summary>Through a temporary name, as any save: what stood there before the save of several stands again.</summary>
-    private static void Restore(string target, byte[] content) => WriteWhole(target, stream => stream.Write(content));
+    private static void Restore(string target, byte[] content) => WriteWhole(target, stream =>
+    {
+        FilePermissions.Copy(target, stream.SafeFileHandle);
+        stream.Write(content);
+    });
 
     private static void WriteWhole(string file, Action<FileStream> write)
     {
         var stream = TemporaryFile.Create(file);
         try
         {
-            FilePermissions.Copy(file, stream.SafeFileHandle);
             write(stream);
             stream.Flush(flushToDisk: true);
             TemporaryFile.PutInPlace(stream.Name, file);
@@ -201,6 +204,7 @@ internal static class SaveJournal
         return new Entry(Path.GetFileName(path), Path.GetFileName(save.Temporary), old);
     }
 
+    /// <summary>It holds what both files held, and stays as the game's own account's alone, as it is made.</summary>
     private static void Write(string journal, List<Entry> entries) => WriteWhole(journal, stream =>
     {
         using var writer = new Utf8JsonWriter(stream);

@@ -54,6 +54,7 @@ public sealed class KillTests
         List<int[]> whole = [];
         List<Dictionary<string, byte[]>> landed = [];
         List<(string Step, int Whole, Dictionary<string, byte[]> Files)> cut = [];
+        List<UnixFileMode> journalModes = [];
         using (var game = TestGame.AtMainMenu())
         {
             Prepare(game, reward);
@@ -62,6 +63,10 @@ public sealed class KillTests
             landed.Add(Files(game.DataFolder));
             game.Runtime.Saves.Saved += _ => landed.Add(Files(game.DataFolder));
             game.Runtime.Saves.Stepped += step => cut.Add((step, landed.Count - 1, Files(game.DataFolder)));
+
+            // It holds what both files held, which may be kept from others.
+            game.Runtime.Saves.Stepped += _ => journalModes.Add(
+                OperatingSystem.IsWindows() ? 0 : File.GetUnixFileMode(Path.Combine(game.DataFolder, "saves.journal")));
             Earn(game, reward);
             game.Runtime.Dispose();
             foreach (var state in landed.Skip(1))
@@ -70,6 +75,8 @@ public sealed class KillTests
                 whole.Add(Holdings(relaunched));
             }
         }
+
+        Assert.All(journalModes, mode => Assert.True(mode is 0 or (UnixFileMode.UserRead | UnixFileMode.UserWrite)));
 
         // Spins from an ad are kept in one file alone.
         Assert.Equal(reward != "ad spin", cut.Any(state => state.Step.EndsWith("in place")));
