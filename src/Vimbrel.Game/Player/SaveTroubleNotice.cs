@@ -42,11 +42,12 @@ public sealed class SaveTroubleNotice : Behaviour
     private void OnSavingFailed(SaveFailure failure)
     {
         PutAway(Title);
+        string path = Label.Unbroken(failure.CannotBeRead ? failure.Path : failure.Folder);
         standing[Title] = new Notice(failure.CannotBeRead
-            ? $"Progress cannot be read from {failure.Path}: {failure.Reason}. This run will not be saved. Mend that "
-                + "and start again to have your progress back."
-            : $"Progress cannot be saved to {failure.Folder}: {failure.Reason}. Nothing is saved until that is "
-                + "mended; the game tries again at each save.");
+            ? $"Progress cannot be read from {path}: {failure.Reason}. This run will not be saved. Mend that and start "
+                + "again to have your progress back."
+            : $"Progress cannot be saved to {path}: {failure.Reason}. Nothing is saved until that is mended; the game "
+                + "tries again at each save.");
         ShowStanding();
     }
 
@@ -88,7 +89,8 @@ public sealed class SaveTroubleNotice : Behaviour
         if (!hasToldOfSharedFolder && Runtime.Current.Saves.UnguardedFolder is { } folder)
         {
             hasToldOfSharedFolder = true;
-            standing[SharedTitle] = new Notice($"{FolderLock.Unguarded(folder)} Play one copy at a time.");
+            standing[SharedTitle] = new Notice(
+                $"{FolderLock.Unguarded(Label.Unbroken(folder))} Play one copy at a time.");
         }
 
         var lines = LineMessage.Instance;
@@ -101,7 +103,7 @@ public sealed class SaveTroubleNotice : Behaviour
         {
             if (!notice.Line.IsAlive())
             {
-                Log.Info($"The player is told: {title}. {notice.Text}");
+                Log.Info($"The player is told: {title}. {notice.Text.Replace('\u00A0', ' ')}");
                 lines.Show(notice.Text, title, float.PositiveInfinity);
 
                 // The line just made is the last of them, and its one button puts it away.
