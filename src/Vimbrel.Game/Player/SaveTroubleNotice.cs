@@ -5,8 +5,7 @@ namespace Vimbrel.Game.Player;
 /// <summary>
 /// Tells the player when progress stops reaching the disk, and once more should it fail again after it has worked;
 /// and when another copy of the game could save over this one's progress. A notice stands, in every scene that shows
-/// line messages, until the player puts it away or it is no longer true. It gives way to a window opened over the
-/// screen that it stands on, and comes back when that closes.
+/// line messages, until the player puts it away or it is no longer true.
 /// </summary>
 public sealed class SaveTroubleNotice : Behaviour
 {
@@ -61,28 +60,6 @@ public sealed class SaveTroubleNotice : Behaviour
 
     private void OnSceneLoaded(Scene scene) => ShowStanding();
 
-    protected override void OnLateUpdate()
-    {
-        var top = EventSystem.Current.TopScope;
-        foreach (var notice in standing.Values)
-        {
-            if (notice.Line.IsAlive())
-            {
-                // The screen that it stands on is the one on top when it shows, or once that one has closed.
-                if (notice.Screen is not { IsActiveAndEnabled: true })
-                {
-                    notice.Screen = top;
-                }
-
-                bool isOnTop = top is null || top == notice.Screen;
-                if (notice.Line.ActiveSelf != isOnTop)
-                {
-                    notice.Line.SetActive(isOnTop);
-                }
-            }
-        }
-    }
-
     /// <summary>Shows each notice that stands and has no line in this scene, which has lines of its own.</summary>
     private void ShowStanding()
     {
@@ -104,12 +81,10 @@ public sealed class SaveTroubleNotice : Behaviour
             if (!notice.Line.IsAlive())
             {
                 Log.Info($"The player is told: {title}. {notice.Text.Replace('\u00A0', ' ')}");
-                lines.Show(notice.Text, title, float.PositiveInfinity);
+                notice.Line = lines.Show(notice.Text, title, float.PositiveInfinity);
 
-                // The line just made is the last of them, and its one button puts it away.
-                notice.Line = lines.Transform.Children[^1].SceneObject;
+                // Its one button puts it away.
                 notice.Line.FindInChildren<Button>()?.OnClick.AddListener(() => standing.Remove(title));
-                notice.Screen = null;
             }
         }
     }
@@ -128,8 +103,5 @@ public sealed class SaveTroubleNotice : Behaviour
 
         /// <summary>What shows it in this scene, if anything does.</summary>
         public SceneObject? Line { get; set; }
-
-        /// <summary>The screen that it stands on, over which a window may open.</summary>
-        public FocusScope? Screen { get; set; }
     }
 }
