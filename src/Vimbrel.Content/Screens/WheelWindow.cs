@@ -20,7 +20,7 @@ internal static class WheelWindow
         var close = CloseButton(panel.HideUI);
         var extraSpin = Button("Get a spin", panel.GetExtraSpin, "video");
         var hint = Caption("Watch an ad for another spin.");
-        var outOfSpins = new PassingText(hint);
+        var outOfSpins = new PassingText(hint, WarningInk);
         var spin = PrimaryButton("Spin", () => ExplainIfOutOfSpins(roulette, outOfSpins)).Tall(80)
             .AsObject(out roulette.SpinButton);
         spin.OnClick.Bind(roulette.Rotete);

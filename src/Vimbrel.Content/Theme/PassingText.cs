@@ -4,19 +4,22 @@ namespace Vimbrel.Content.Theme;
 /// Says something on a label for a few seconds, also while the game is paused, and then what it said before. It sits
 /// above the label, so that a label with nothing to say can be hidden.
 /// </summary>
-public sealed class PassingText(Label label) : Behaviour
+/// <param name="color">Of what it says, if not the label's own.</param>
+public sealed class PassingText(Label label, Color? color = null) : Behaviour
 {
     private string resting = "";
+    private Color restingColor;
     private float until = float.NegativeInfinity;
 
     public void Say(string text, float seconds = 2)
     {
         if (Clock.RealTime >= until)
         {
-            resting = label.Text;
+            (resting, restingColor) = (label.Text, label.Color);
         }
 
         label.Text = text;
+        label.Color = color ?? label.Color;
         until = Clock.RealTime + seconds;
     }
 
@@ -33,7 +36,7 @@ public sealed class PassingText(Label label) : Behaviour
     {
         if (until > float.NegativeInfinity)
         {
-            label.Text = resting;
+            (label.Text, label.Color) = (resting, restingColor);
             until = float.NegativeInfinity;
         }
     }
