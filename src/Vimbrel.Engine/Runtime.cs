@@ -29,14 +29,24 @@ public sealed class Runtime : IDisposable
         Scheduler = new Scheduler(Time);
         Scenes = new SceneSystem(this);
         Ui = new UiSystem(Input);
+        Saves.Folder = host.DataFolder;
+        Saves.Recover();
         Preferences = Storage.Preferences.Open(host.DataFolder);
 
         using var inside = context.Enter();
-        Objects.Build(game.CreateRunObjects);
-        Objects.KeepAllAcrossLoads();
-        Objects.StartPending();
-        SceneLoader.Load(firstScene ?? game.Scenes[0].Name);
-        isInFrame = false;
+        Saves.BeginGathering();
+        try
+        {
+            Objects.Build(game.CreateRunObjects);
+            Objects.KeepAllAcrossLoads();
+            Objects.StartPending();
+            SceneLoader.Load(firstScene ?? game.Scenes[0].Name);
+        }
+        finally
+        {
+            isInFrame = false;
+            Saves.EndGathering();
+        }
     }
 
     /// <summary>Raised with true when the window is minimised, and with false when it is restored.</summary>
@@ -98,12 +108,15 @@ public sealed class Runtime : IDisposable
     /// <summary>Runs a callback at the start of the next frame, also while suspended. Any thread may call it.</summary>
     public void Defer(Action callback) => deferred.Enqueue(callback);
 
-    /// <summary>Runs one frame, given the real time since the last one.</summary>
+    /// <summary>
+    /// Runs one frame, given the real time since the last one. What the frame saves is saved at its end, as one.
+    /// </summary>
     public void Step(float elapsedSeconds)
     {
         ObjectDisposedException.ThrowIf(HasQuit, this);
         using var inside = context.Enter();
         isInFrame = true;
+        Saves.BeginGathering();
         try
         {
             RunFrame(Math.Clamp(elapsedSeconds, 0, Clock.LongestFrame));
@@ -111,6 +124,7 @@ public sealed class Runtime : IDisposable
         finally
         {
             isInFrame = false;
+            Saves.EndGathering();
         }
 
         if (isQuitDue)
@@ -145,9 +159,17 @@ public sealed class Runtime : IDisposable
         }
 
         HasQuit = true;
-        Objects.Broadcast(Callback.Quit);
-        Objects.Unload(includeSurvivors: true);
-        Storage.Preferences.Save();
+        Saves.BeginGathering();
+        try
+        {
+            Objects.Broadcast(Callback.Quit);
+            Objects.Unload(includeSurvivors: true);
+            Storage.Preferences.Save();
+        }
+        finally
+        {
+            Saves.EndGathering();
+        }
     }
 
     public void Dispose()

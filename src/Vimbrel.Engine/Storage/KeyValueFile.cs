@@ -26,6 +26,7 @@ public sealed class KeyValueFile(string path)
     /// <summary>The keys whose stored values were found unusable since the file was read or last kept.</summary>
     private readonly HashSet<string> unusableKeys = [];
     private bool hasSwept;
+    private int bufferSize = DefaultBufferSize;
     private SaveFailure? failure;
     private SaveFailure? unopened;
 
@@ -151,23 +152,63 @@ public sealed class KeyValueFile(string path)
     }
 
     /// <summary>
-    /// Writes the file so that a kill leaves the old one or the new. A failure is logged when saving starts to fail,
-    /// not at every try.
+    /// Writes the file so that a kill leaves the old one or the new. In a run, the file is saved together with every
+    /// other file of the run that has a save due, as one: see <see cref="SaveMonitor"/>. A failure is logged when
+    /// saving starts to fail, not at every try.
     /// </summary>
     public void Save(int bufferSize = DefaultBufferSize)
     {
-        if (unopened is { } unread)
+        this.bufferSize = bufferSize;
+        if (Runtime.CurrentOrNone?.Saves is { } saves)
         {
-            Runtime.CurrentOrNone?.Saves.Fail(unread);
-            return;
+            saves.Request(this);
+        }
+        else if (Unopened is null && TryPrepare() is { } prepared)
+        {
+            using (prepared)
+            {
+                if (SaveJournal.PutInPlace(Folder, [prepared]) is var (_, cause))
+                {
+                    Failed(cause);
+                }
+                else
+                {
+                    Landed();
+                }
+            }
+        }
+    }
+
+    /// <summary>The path as the game names it, which may be a link.</summary>
+    internal string FilePath => path;
+
+    /// <summary>Why nothing may be saved to the file in this run, since it could not be opened; or null.</summary>
+    internal SaveFailure? Unopened => unopened;
+
+    /// <summary>
+    /// The file at the end of the links that the path may be, or the path itself. A relative link leads on from the
+    /// real folder that it is in, as the system reads it, so that the file written is the file read.
+    /// </summary>
+    /// <exception cref="IOException">It is a link that leads nowhere now.</exception>
+    internal static string TargetOf(string path)
+    {
+        if (new FileInfo(path).LinkTarget is null)
+        {
+            return path;
         }
 
-        if (Runtime.CurrentOrNone?.Saves.HoldsBack(path, () => Save(bufferSize)) == true)
-        {
-            return;
-        }
+        return SystemFiles.CanFollowLinks
+            ? SystemFiles.RealPath(path)
+            : File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
+    }
 
-        string? temporary = null;
+    /// <summary>
+    /// The new content, written whole and flushed beside where it goes; or null where that failed, which is logged
+    /// and told.
+    /// </summary>
+    internal PreparedSave? TryPrepare()
+    {
+        FileStream? stream = null;
         try
         {
             Directory.CreateDirectory(Folder);
@@ -177,56 +218,72 @@ public sealed class KeyValueFile(string path)
             }
 
             // A save that is a link, into a synced folder say, is saved where it leads and stays a link.
-            string target = Target();
-            using (var stream = TemporaryFile.Create(target, bufferSize))
+            string target = TargetOf(path);
+            stream = TemporaryFile.Create(target, bufferSize);
+            FilePermissions.Copy(target, stream.SafeFileHandle);
+            Write(stream);
+            if (stream.Length > SaveFileReader.LargestFile)
             {
-                temporary = stream.Name;
-                FilePermissions.Copy(target, stream.SafeFileHandle);
-                Write(stream);
-                if (stream.Length > SaveFileReader.LargestFile)
-                {
-                    throw new SaveTooLargeException();
-                }
-
-                stream.Flush(flushToDisk: true);
-                File.Move(temporary, target, overwrite: true);
+                throw new SaveTooLargeException();
             }
 
-            HasUnsavedChanges = false;
-            unusableKeys.Clear();
-            Succeeded(target);
+            stream.Flush(flushToDisk: true);
+            return new PreparedSave(this, target, stream);
         }
         catch (Exception cause) when (IsDiskError(cause))
         {
-            if (temporary is not null)
+            if (stream is not null)
             {
-                TemporaryFile.TryRemove(temporary);
+                TemporaryFile.Discard(stream);
             }
 
             Failed(cause);
+            return null;
         }
+    }
+
+    /// <summary>The new content is in place.</summary>
+    internal void Landed()
+    {
+        HasUnsavedChanges = false;
+        unusableKeys.Clear();
+        if (failure is not null)
+        {
+            Log.Info($"{path} is saved again.");
+            failure = null;
+        }
+
+        Runtime.CurrentOrNone?.Saves.Succeeded(path);
+        if (!hasSwept)
+        {
+            hasSwept = true;
+            try
+            {
+                TemporaryFile.RemoveLeftovers(TargetOf(path));
+            }
+            catch (IOException)
+            {
+                // The link has gone since; the next run sweeps.
+            }
+        }
+    }
+
+    internal void Failed(Exception cause)
+    {
+        if (failure is null)
+        {
+            Log.Error($"{path} could not be saved. {cause.Message}");
+            failure = SaveFailure.Of(path, cause);
+        }
+
+        Runtime.CurrentOrNone?.Saves.Fail(failure.Value);
     }
 
     private string Folder => SystemPath.FolderOf(path);
 
     private bool IsLink => new FileInfo(path).LinkTarget is not null;
 
-    /// <summary>
-    /// The file at the end of the links that the path may be, or the path itself. A relative link leads on from the
-    /// real folder that it is in, as the system reads it, so that the file written is the file read.
-    /// </summary>
-    /// <exception cref="IOException">It is a link that leads nowhere now.</exception>
-    private string Target()
-    {
-        if (!IsLink)
-        {
-            return path;
-        }
-
-        return SystemFiles.CanFollowLinks
-            ? SystemFiles.RealPath(path)
-            : File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
-    }
+    private string Target() => TargetOf(path);
 
     private static bool IsDiskError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
@@ -396,33 +453,6 @@ public sealed class KeyValueFile(string path)
         {
             return one.GetRawText() == other.GetRawText();
         }
-    }
-
-    private void Succeeded(string target)
-    {
-        if (failure is not null)
-        {
-            Log.Info($"{path} is saved again.");
-            failure = null;
-        }
-
-        Runtime.CurrentOrNone?.Saves.Succeeded(path);
-        if (!hasSwept)
-        {
-            hasSwept = true;
-            TemporaryFile.RemoveLeftovers(target);
-        }
-    }
-
-    private void Failed(Exception cause)
-    {
-        if (failure is null)
-        {
-            Log.Error($"{path} could not be saved. {cause.Message}");
-            failure = SaveFailure.Of(path, cause);
-        }
-
-        Runtime.CurrentOrNone?.Saves.Fail(failure.Value);
     }
 
     /// <summary>A value of none of the four types, which is written back as it was read.</summary>

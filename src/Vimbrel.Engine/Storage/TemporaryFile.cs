@@ -77,6 +77,21 @@ internal static class TemporaryFile
         }
     }
 
+    /// <summary>Closes and removes a file that will not be put in place, whatever it still holds unwritten.</summary>
+    public static void Discard(FileStream stream)
+    {
+        try
+        {
+            stream.Dispose();
+        }
+        catch (IOException)
+        {
+            // What it could not write, on a full disk say, is not wanted now.
+        }
+
+        TryRemove(stream.Name);
+    }
+
     private static FileStream CreateAt(string name, int bufferSize)
     {
         for (int tries = 1; ; tries++)

@@ -4,7 +4,10 @@ using static Vimbrel.Game.Player.PersistentDataHandler;
 
 namespace Vimbrel.Game.Player;
 
-/// <summary>The player's name, avatar, level and settings, read from the save store at every access.</summary>
+/// <summary>
+/// The player's name, avatar, level and settings, read from the save store at every access. A choice that changes
+/// something is saved as it is made, since a run may end in a way that saves nothing more.
+/// </summary>
 public class PlayerProfile : SingletonBehaviour<PlayerProfile>
 {
     public PlayerDefaults playerDefaultData = new();
@@ -35,7 +38,7 @@ public class PlayerProfile : SingletonBehaviour<PlayerProfile>
             return isLegible ? saved : playerDefaultData.defaultName;
         }
 
-        private set => SetData("PlayerName", value);
+        private set => SetData("PlayerName", value, instantSave: value != PlayerName);
     }
 
     /// <summary>The default avatar stands in for a saved index that has no picture.</summary>
@@ -49,7 +52,7 @@ public class PlayerProfile : SingletonBehaviour<PlayerProfile>
                 : playerDefaultData.defaultAvatar;
         }
 
-        private set => SetData("CurrentPlayerAvatar", value);
+        private set => SetData("CurrentPlayerAvatar", value, instantSave: value != CurrentPlayerAvatar);
     }
 
     /// <summary>Counts within the current level.</summary>
@@ -74,13 +77,13 @@ public class PlayerProfile : SingletonBehaviour<PlayerProfile>
     public float SoundVolume
     {
         get => GetData("SoundVolume", playerDefaultData.defaultSoundVolume);
-        set => SetData("SoundVolume", value);
+        set => SetData("SoundVolume", value, instantSave: value != SoundVolume);
     }
 
     public float MusicVolume
     {
         get => GetData("MusicVolume", playerDefaultData.defaultMusicVolume);
-        set => SetData("MusicVolume", value);
+        set => SetData("MusicVolume", value, instantSave: value != MusicVolume);
     }
 
     public bool IsFirstMatchPlayed

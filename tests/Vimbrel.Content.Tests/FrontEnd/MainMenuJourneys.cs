@@ -130,6 +130,47 @@ public sealed class MainMenuJourneys
         Assert.True(game.Shows("cannot share"));
     }
 
+    /// <summary>What the player chooses reaches the disk as it is chosen: a crash right after it keeps it.</summary>
+    [Theory]
+    [InlineData("name")]
+    [InlineData("sound")]
+    [InlineData("music")]
+    [InlineData("avatar")]
+    public void WhatThePlayerChoosesOutlivesACrash(string choice)
+    {
+        using var game = TestGame.AtMainMenu();
+        switch (choice)
+        {
+            case "name":
+                game.Click("Profile");
+                game.Click("Rename");
+                game.Type("Skylark");
+                game.Click("Save name");
+                break;
+            case "sound" or "music":
+                game.Click("Settings");
+                game.Click(choice == "sound" ? "Sound Off" : "Music Off");
+                break;
+            case "avatar":
+                Preferences.SetString("Avatars", "AwEBAQEBAQEBAQE=|3211111111");
+                game.Click("Shop");
+                game.Click("Avatars");
+                game.Click("Select");
+                break;
+        }
+
+        game.Crash("MainMenu");
+        var profile = PlayerProfile.Instance;
+        object kept = choice switch
+        {
+            "name" => profile.PlayerName,
+            "sound" => profile.SoundVolume,
+            "music" => profile.MusicVolume,
+            _ => profile.CurrentPlayerAvatar,
+        };
+        Assert.Equal(choice switch { "name" => "Skylark", "avatar" => 1, _ => (object)0f }, kept);
+    }
+
     private static bool IsMusicAudible() =>
         SoundManager.Instance.GetTrackVolume(SoundManager.SoundManagerTracks.Music, mutedVolume: false) > 0.5f;
 

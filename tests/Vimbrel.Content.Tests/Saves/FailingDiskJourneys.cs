@@ -91,51 +91,108 @@ public sealed class FailingDiskJourneys
 
     /// <summary>
     /// A claim keeps its coins in one file and the day it was made in the other, and an avatar its price in one and
-    /// itself in the other: while either file cannot be opened, or its last save failed, the other is not saved
-    /// either, so neither half is kept without the other. Once the file is mended, the next run earns it whole.
+    /// itself in the other: both files take it, or neither does, whichever of them fails, and however it fails. Once
+    /// the file is mended, the next run earns it whole.
     /// </summary>
     [Theory]
     [UnreadableFileRow(Saves, "cannot be opened", "daily")]
     [UnreadableFileRow(Prefs, "cannot be opened", "avatar")]
     [InlineData(Saves, "refuses its save", "daily")]
+    [InlineData(Saves, "refuses its save", "avatar")]
     [InlineData(Prefs, "refuses its save", "avatar")]
+    [SystemRow(Needs.Administrator, Prefs, "refuses every save", "daily")]
+    [SystemRow(Needs.Administrator, Prefs, "has too little room", "daily")]
+    [InlineData(Saves, "refuses with the other, then alone", "daily")]
     public void WhatOneFileCannotKeepIsKeptInNeither(string file, string trouble, string reward)
+    {
+        if (trouble == "has too little room")
+        {
+            SmallDisk.Run(pages: 16, files: 8, disk => KeepInNeither(file, trouble, reward, disk));
+        }
+        else
+        {
+            KeepInNeither(file, trouble, reward, disk: null);
+        }
+    }
+
+    private static void KeepInNeither(string file, string trouble, string reward, string? disk)
     {
         using var game = TestGame.AtMainMenu();
         Buy(game);
         Preferences.SetInt("CurrentLevel", 1);
         game.Runtime.Dispose();
+        string path = Path.Combine(game.DataFolder, file);
+        string other = Path.Combine(game.DataFolder, file == Saves ? Prefs : Saves);
+        if (disk is not null)
+        {
+            File.Move(path, Path.Combine(disk, file));
+            File.CreateSymbolicLink(path, Path.Combine(disk, file));
+        }
+
         var before = Holdings(game.DataFolder);
         var bytes = FilesIn(game.DataFolder);
-
-        string path = Path.Combine(game.DataFolder, file);
-        string aside = $"{path}.aside";
         using (trouble == "cannot be opened" ? UnreadableFile.Make(path) : null)
         {
+            if (trouble == "refuses every save")
+            {
+                Command.Run("chattr", "+i", path);
+            }
+
             game.Start("MainMenu");
             game.Step(2);
-            if (trouble == "refuses its save")
+            if (disk is not null)
             {
-                File.Move(path, aside);
-                Directory.CreateDirectory(path);
+                SmallDisk.FillUp(disk, bytesLeft: 0);
+            }
+
+            if (trouble.StartsWith("refuses its save") || trouble.StartsWith("refuses with the other"))
+            {
+                TakeAway(path);
+            }
+
+            if (trouble.StartsWith("refuses with the other"))
+            {
+                TakeAway(other);
             }
 
             Earn(game, reward);
             Assert.True(game.Shows(SaveTroubleNotice.Title));
+            if (trouble.StartsWith("refuses with the other"))
+            {
+                GiveBack(path);
+                PersistentDataHandler.SaveFile();
+                Preferences.SetInt("Probe", 1);
+                Preferences.Save();
+                Assert.True(game.Shows(SaveTroubleNotice.Title));
+                Assert.Equal(bytes[file], File.ReadAllBytes(path));
+            }
+
             game.Runtime.Dispose();
+            if (trouble == "refuses every save")
+            {
+                Command.Run("chattr", "-i", path);
+            }
         }
 
-        if (trouble == "refuses its save")
+        if (trouble != "cannot be opened")
         {
-            game.ExpectError("could not be saved");
-            Directory.Delete(path);
-            File.Move(aside, path);
+            // Each file that refused is told of once.
+            game.ExpectError("could not be saved", trouble.StartsWith("refuses with the other") ? 2 : 1);
+        }
+
+        GiveBack(path);
+        GiveBack(other);
+        if (disk is not null)
+        {
+            File.Delete(Path.Combine(disk, "filler"));
         }
 
         Assert.Equal(bytes, FilesIn(game.DataFolder));
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.tmp").Concat(Directory.GetFiles(game.DataFolder, "*.journal")));
 
         game.Start("MainMenu");
         game.Step(2);
+        Assert.Equal(before, Holdings(game.DataFolder));
         Earn(game, reward);
         game.Runtime.Dispose();
         var after = Holdings(game.DataFolder);
@@ -145,6 +202,51 @@ public sealed class FailingDiskJourneys
                 : before with { Gems = after.Gems, Avatars = 2 },
             after);
         Assert.True(reward == "daily" ? after.Coins > before.Coins : after.Gems < before.Gems);
+    }
+
+    /// <summary>A folder stands where the file was, and a save cannot put a file there.</summary>
+    private static void TakeAway(string path)
+    {
+        File.Move(path, $"{path}.aside");
+        Directory.CreateDirectory(path);
+    }
+
+    private static void GiveBack(string path)
+    {
+        if (Directory.Exists(path))
+        {
+            Directory.Delete(path);
+            File.Move($"{path}.aside", path);
+        }
+    }
+
+    /// <summary>
+    /// A save of either file tries first what failed before it: a claim that one file could not keep lands in both
+    /// once that file is mended, with the next change to the other alone, and the notice goes only then.
+    /// </summary>
+    [Fact]
+    public void WhatFailedIsTriedAgainAtEverySave()
+    {
+        using var game = TestGame.AtMainMenu();
+        Buy(game);
+        string path = Path.Combine(game.DataFolder, Saves);
+        var before = Holdings(game.DataFolder);
+        TakeAway(path);
+        Earn(game, "daily");
+        Assert.True(game.Shows(SaveTroubleNotice.Title));
+        game.ExpectError("could not be saved");
+
+        GiveBack(path);
+        Assert.Equal(before, Holdings(game.DataFolder));
+        Preferences.SetBool("Fullscreen", true);
+        Preferences.Save();
+
+        var saved = Holdings(game.DataFolder);
+        Assert.Equal(before with { Coins = saved.Coins, Claims = 1 }, saved);
+        Assert.True(saved.Coins > before.Coins);
+        Assert.Contains("\"Fullscreen\": true", File.ReadAllText(Path.Combine(game.DataFolder, Prefs)));
+        game.Step();
+        Assert.False(game.Shows(SaveTroubleNotice.Title));
     }
 
     [Fact]

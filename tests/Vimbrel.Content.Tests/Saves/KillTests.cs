@@ -4,8 +4,8 @@ using Vimbrel.Services.Saves;
 namespace Vimbrel.Content.Tests.Saves;
 
 /// <summary>
-/// Each reward and what it costs are saved one after the other, often to two files. A kill can come between any two
-/// saves, so every state that the disk passes through is launched and weighed.
+/// Each reward and what it costs are saved together, often to two files. A kill can come between any two saves, and
+/// at any step of a save of both files, so every state that the disk passes through is launched and weighed.
 /// </summary>
 public sealed class KillTests
 {
@@ -40,6 +40,50 @@ public sealed class KillTests
         // A kill as soon as the reward shows costs nothing either.
         using var killedAtOnce = LaunchFrom(atOnce);
         Assert.Equal(after, Holdings(killedAtOnce));
+    }
+
+    /// <summary>
+    /// A kill at any step of a save of both files, before the journal, between the renames, or after them with the
+    /// journal still there, is undone at the next start: the player holds what the last whole save held, through two
+    /// starts, and nothing of the save is left behind.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Rewards))]
+    public void AKillAtAnyStepOfASaveOfBothFilesUndoesIt(string reward)
+    {
+        List<int[]> whole = [];
+        List<Dictionary<string, byte[]>> landed = [];
+        List<(string Step, int Whole, Dictionary<string, byte[]> Files)> cut = [];
+        using (var game = TestGame.AtMainMenu())
+        {
+            Prepare(game, reward);
+            game.RelaunchToMainMenu();
+            whole.Add(Holdings(game));
+            landed.Add(Files(game.DataFolder));
+            game.Runtime.Saves.Saved += _ => landed.Add(Files(game.DataFolder));
+            game.Runtime.Saves.Stepped += step => cut.Add((step, landed.Count - 1, Files(game.DataFolder)));
+            Earn(game, reward);
+            game.Runtime.Dispose();
+            foreach (var state in landed.Skip(1))
+            {
+                using var relaunched = LaunchFrom(state);
+                whole.Add(Holdings(relaunched));
+            }
+        }
+
+        // Spins from an ad are kept in one file alone.
+        Assert.Equal(reward != "ad spin", cut.Any(state => state.Step.EndsWith("in place")));
+        foreach (var (step, last, files) in cut)
+        {
+            using var killed = LaunchFrom(files);
+            Assert.Equal(Saves(landed[last]), Saves(Files(killed.DataFolder)));
+            Assert.True(whole[last].SequenceEqual(Holdings(killed)), $"A kill when {step} was not undone.");
+            Assert.DoesNotContain(
+                Directory.GetFiles(killed.DataFolder), file => file.EndsWith(".tmp") || file.EndsWith(".journal"));
+            killed.RelaunchToMainMenu();
+            Assert.True(
+                whole[last].SequenceEqual(Holdings(killed)), $"A kill when {step} came back at the next start.");
+        }
     }
 
     private static TestGame LaunchFrom(Dictionary<string, byte[]> files)
@@ -108,6 +152,10 @@ public sealed class KillTests
 
         game.Step();
     }
+
+    /// <summary>What the two save files hold, byte for byte.</summary>
+    private static Dictionary<string, string> Saves(Dictionary<string, byte[]> files) => files
+        .Where(file => file.Key.EndsWith(".json")).ToDictionary(file => file.Key, file => Convert.ToHexString(file.Value));
 
     private static Dictionary<string, byte[]> Files(string folder) =>
         Directory.GetFiles(folder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);

@@ -7,7 +7,7 @@ public class ProfileTests : PlayerTest
     private static PlayerProfile Profile => PlayerProfile.Instance;
 
     [Fact]
-    public void ChoicesAreAnnouncedAndKeptAndOnlyTiltIsStoredAtOnce()
+    public void ChoicesAreAnnouncedAndStoredAtOnce()
     {
         Host.Start();
         Assert.Equal(("Player090", 0, 1f, 1f, false), Choices());
@@ -16,10 +16,12 @@ public class ProfileTests : PlayerTest
         Profile.OnPlayerNameUpdated += heard.Add;
         Profile.OnAvatarUpdated += index => heard.Add(index);
         Profile.SetPlayerName("Ada");
+        Assert.Equal("Ada", OnDisk("PlayerName"));
         Profile.SetAvatarIndex(9);
+        Assert.Equal("9", OnDisk("CurrentPlayerAvatar"));
         (Profile.SoundVolume, Profile.MusicVolume) = (0, 0.5f);
         Assert.Equal(["Ada", 9], heard);
-        Assert.False(File.Exists(SavePath));
+        Assert.Equal(("0", "0.5"), (OnDisk("SoundVolume"), OnDisk("MusicVolume")));
 
         Profile.IsTiltControlOn = true;
         Assert.Equal("true", OnDisk("IsTiltControlOn"));
