@@ -14,7 +14,7 @@ public sealed class UnsavedNote(Label label, Func<string, string> words, bool wa
 
     /// <summary>Why nothing is saved, in a few words that follow a colon.</summary>
     public static string Reason(SaveFailure failure) =>
-        failure.CannotBeRead ? "a save cannot be read, so nothing of this run is kept" : failure.Reason;
+        failure.CannotBeRead ? "a save file cannot be read" : failure.Reason;
 
     /// <summary>The window has just confirmed a gain, which stays unsaved until saving works again.</summary>
     public void Gained()

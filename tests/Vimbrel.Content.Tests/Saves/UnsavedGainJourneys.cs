@@ -62,6 +62,20 @@ public sealed class UnsavedGainJourneys
         Assert.False(game.Shows(saying) || game.Shows(SaveTroubleNotice.Title));
     }
 
+    /// <summary>Nothing of the run is kept, and the notice on the menu says why at length.</summary>
+    [Fact]
+    public void AGainInARunWhoseSaveCannotBeReadIsToldOfAsNotSaved()
+    {
+        using var game = new TestGame();
+        File.CreateSymbolicLink(Path.Combine(game.DataFolder, "gameData.json"), Path.Combine(game.DataFolder, "gone"));
+        game.Start();
+        game.WaitFor("MainMenu");
+        game.Click("Daily");
+        game.Click("Claim");
+
+        Assert.True(game.Shows("This reward is not saved: a save file cannot be read."));
+    }
+
     [Fact]
     public void AMatchStartedWhileNothingIsSavedSaysSoOnItsPauseAndResultPanels()
     {
