@@ -29,12 +29,13 @@ public sealed class ClearOfWindows(float width, float widest) : Behaviour
         }
 
         // A line of another width is measured again before it can show.
-        foreach (var line in corner.Children)
+        var lines = corner.Children;
+        for (int i = 0; i < lines.Count; i++)
         {
-            var element = line.Find<LayoutElement>();
+            var element = lines[i].Find<LayoutElement>();
             if (element is not null && element.PreferredWidth != goal)
             {
-                ((RectTransform)line).Wide(goal);
+                ((RectTransform)lines[i]).Wide(goal);
                 isClear = false;
             }
         }

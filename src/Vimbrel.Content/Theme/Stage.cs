@@ -8,9 +8,10 @@ public sealed class Stage : Component
     {
         var stage = (RectTransform)Transform;
         Rect? all = null;
-        foreach (var child in stage.Children)
+        var children = stage.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            if (child.SceneObject.ActiveSelf && child is RectTransform piece)
+            if (children[i].SceneObject.ActiveSelf && children[i] is RectTransform piece)
             {
                 var rect = piece.ScreenRect;
                 all = all is { } so ? Rect.Between(Vector2.Min(so.Min, rect.Min), Vector2.Max(so.Max, rect.Max)) : rect;

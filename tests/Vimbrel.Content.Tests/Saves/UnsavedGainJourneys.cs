@@ -113,6 +113,20 @@ public sealed class UnsavedGainJourneys
         Assert.True(game.CanClick("100"));
     }
 
+    [Fact]
+    public void AStillWindowWithALineMessageBelowItAllocatesNothingAFrame()
+    {
+        using var game = TestGame.AtMainMenu();
+        game.Click("Profile");
+        game.Click("Copy name");
+        game.Step(30);
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(10);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Assert.True(game.Shows("Your name is on the clipboard."));
+    }
+
     /// <summary>
     /// The notice stands in the corner between the play button and the right-hand tiles, on every shape of window,
     /// and leaves each of them to be clicked.
