@@ -1,6 +1,7 @@
 using Vimbrel.Content.Theme;
 using Vimbrel.Game.FrontEnd.Prizes;
 using Vimbrel.Game.Match;
+using Vimbrel.Game.Player;
 using Vimbrel.Services.DailyRewards;
 using static Vimbrel.Content.Theme.Ui;
 
@@ -22,12 +23,15 @@ internal static class DailyRewardsWindow
     public static DailyRewardsPanel Build()
     {
         var rewards = new DailyRewardsPanel();
+        var notSaved = new UnsavedNote(
+            Warning().As(out var warning), reason => $"This reward is not saved: {reason}.", waitsForGain: true);
         rewards.Claimed += day => Announce(rewards.GetReward(day));
+        rewards.Claimed += _ => notSaved.Gained();
         var window = Window("Daily rewards", "daily", rewards.Hide,
             Row([.. Week.Select(day => Day(rewards, day.Reward, day.Picture))]).Spaced(12).Padded(new Insets(0, 8)),
-            Body("").As(out rewards.statusText),
+            Column(Body("").As(out rewards.statusText), warning).Spaced(4),
             Row(PrimaryButton("Claim", rewards.Claim).Wide(320).As(out rewards.claimButton)));
-        return Group("Daily rewards", window.AsObject(out rewards.panel))
+        return Group("Daily rewards", window.With(notSaved).AsObject(out rewards.panel))
             .With(new IntegrationDailyRewards(rewards)).SceneObject.Add(rewards);
     }
 

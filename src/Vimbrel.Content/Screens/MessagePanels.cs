@@ -10,6 +10,8 @@ public static class MessagePanels
 {
     private const float CardWidth = 560;
 
+    private const float LineWidth = 320;
+
     public static PopupMessage AddPopup()
     {
         var popup = new PopupMessage
@@ -92,7 +94,8 @@ public static class MessagePanels
     {
         var lines = new LineMessage { messageTemplate = new Template("Line", Line) };
         // Between the menu's play button and its column of tiles, so that a message left up covers neither.
-        var corner = Column().Spaced(8).At(Alignment.BottomRight, Margin + ShortcutSize + 16, BannerStrip);
+        var corner = Column().Spaced(8).At(Alignment.BottomRight, Margin + ShortcutSize + 16, BannerStrip)
+            .With(new CanvasGroup()).With(new ClearOfWindows(LineWidth, widest: CardWidth));
         Canvas(nameof(LineMessage), Layers.Messages, corner.With(lines));
         return lines;
 
@@ -104,7 +107,7 @@ public static class MessagePanels
             var dismiss = GlyphButton("Dismiss", "close", () => line?.SceneObject.Destroy(), 36, Palette.SoftInk)
                 .At(Alignment.TopRight, 8, 8);
             line = Column(title, Body("").Tinted(Color.White), dismiss).Spaced(0)
-                .Padded(new Insets(20, 12, 48, 12)).Stretching().Wide(320).On(Palette.Ink, radius: 20)
+                .Padded(new Insets(20, 12, 48, 12)).Stretching().Wide(LineWidth).On(Palette.Ink, radius: 20)
                 .With(new HideEmptyLabel(title)).With(new PopIn());
             return line;
         }

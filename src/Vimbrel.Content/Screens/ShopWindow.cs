@@ -3,7 +3,6 @@ using Vimbrel.Game.FrontEnd.Screens;
 using Vimbrel.Game.FrontEnd.Shop;
 using Vimbrel.Game.Player;
 using Vimbrel.Services.Store;
-using Vimbrel.Toolkit.Panels;
 using static Vimbrel.Content.Screens.PlayerPieces;
 using static Vimbrel.Content.Theme.Ui;
 
@@ -17,12 +16,15 @@ internal static class ShopWindow
         var store = new DesktopStore();
         var fulfilment = new BuyingConsumables();
         store.OnPurchaseComplete.Bind(fulfilment.OnPurchaseComplete);
-        store.OnPurchaseComplete.Bind(
-            product => LineMessage.Instance.Show(product.LocalizedTitle, "Purchased", time: 2));
 
         var card = WindowCard(
             TitleBar(
-                "Shop", "shop", Balance(Economy.Currency.Coin), Balance(Economy.Currency.Gem), CloseButton(shop.Back)),
+                "Shop",
+                "shop",
+                Confirmation(store),
+                Balance(Economy.Currency.Coin),
+                Balance(Economy.Currency.Gem),
+                CloseButton(shop.Back)),
             Row(
                 Tab("Coins", "coin", shop.OnClick_Coins).As(out shop.coinsButton),
                 Tab("Gems", "gem", shop.OnClick_Gems).As(out shop.gemsButton),
@@ -35,6 +37,27 @@ internal static class ShopWindow
                 AvatarShelf.Build().AsObject(out shop.avatarsView)).On(Palette.Well, radius: 24));
         return Dialog("Shop", shop.Back, card).Holding(PurchaseSheet(store))
             .With(store).With(fulfilment).SceneObject.Add(shop);
+    }
+
+    /// <summary>
+    /// Beside the balances that a purchase changes, and not over the shelves: what was bought, for a moment, and that
+    /// it is not saved, for as long as that is so.
+    /// </summary>
+    private static StackLayout Confirmation(DesktopStore store)
+    {
+        var bought = Heading("", 24).Tinted(Palette.Success);
+        var notSaved = new UnsavedNote(
+            Warning(17).OneLine(TextOverflow.Shrink).Aligned(Alignment.Right).Wide(440).As(out var warning),
+            reason => $"Not saved: {reason}.",
+            waitsForGain: true);
+        var passing = new PassingText(bought);
+        store.OnPurchaseComplete.Bind(product =>
+        {
+            passing.Say($"Purchased: {product.LocalizedTitle}");
+            notSaved.Gained();
+        });
+        return Column(bought, warning).Spaced(0).Aligned(Alignment.Right)
+            .With(passing).With(new HideEmptyLabel(bought)).With(notSaved);
     }
 
     private static Button Tab(string text, string icon, Action open) =>

@@ -1,7 +1,7 @@
 using Vimbrel.Content.Art;
 using Vimbrel.Content.Theme;
 using Vimbrel.Game.FrontEnd.Prizes;
-using Vimbrel.Toolkit.Panels;
+using Vimbrel.Game.Player;
 using static Vimbrel.Content.Theme.Ui;
 
 namespace Vimbrel.Content.Screens;
@@ -19,7 +19,9 @@ internal static class WheelWindow
         var panel = new DailySpin { roulette = roulette };
         var close = CloseButton(panel.HideUI);
         var extraSpin = Button("Get a spin", panel.GetExtraSpin, "video");
-        var spin = PrimaryButton("Spin", () => ExplainIfOutOfSpins(roulette)).Tall(80)
+        var hint = Caption("Watch an ad for another spin.");
+        var outOfSpins = new PassingText(hint, WarningInk);
+        var spin = PrimaryButton("Spin", () => ExplainIfOutOfSpins(roulette, outOfSpins)).Tall(80)
             .AsObject(out roulette.SpinButton);
         spin.OnClick.Bind(roulette.Rotete);
 
@@ -28,7 +30,7 @@ internal static class WheelWindow
                 .Spaced(0).Padded(16).On(Palette.Well),
             spin,
             extraSpin,
-            Caption("Watch an ad for another spin."));
+            hint).With(outOfSpins);
         var card = WindowCard(
             TitleBar("Prize wheel", "wheel", close), Row(Wheel(roulette), controls.Stretching().Wide(272)).Spaced(40));
         var window = Dialog("Prize wheel", panel.HideUI, card).AsObject(out panel.elements)
@@ -46,11 +48,12 @@ internal static class WheelWindow
         }
     }
 
-    private static void ExplainIfOutOfSpins(Roulette roulette)
+    /// <summary>Under the button that gets one, rather than over the window.</summary>
+    private static void ExplainIfOutOfSpins(Roulette roulette, PassingText hint)
     {
         if (roulette.AvailableNumberofSpin <= 0)
         {
-            LineMessage.Instance.Show("Watch an ad to get one.", "No spins left", time: 2);
+            hint.Say("No spins left. Watch an ad.");
         }
     }
 
@@ -85,10 +88,14 @@ internal static class WheelWindow
     }
 
     /// <summary>It stands beside the wheel, so that the player sees where that has stopped.</summary>
-    private static FocusScope PrizeDialog(Roulette roulette) =>
-        Dialog("Prize", roulette.Claimed,
-            Card("You won!",
-                Row(Glory(240, Picture("coins-1", 144).As(out roulette.FinalPrizeImge))),
-                Row(Heading("", 44).As(out roulette.FinalPrizeText), Heading("Coins", 44)).Spaced(12),
-                PrimaryButton("Collect", roulette.Claimed)).Wide(328).At(Alignment.Center, x: 232));
+    private static FocusScope PrizeDialog(Roulette roulette)
+    {
+        var card = Card("You won!",
+            Row(Glory(240, Picture("coins-1", 144).As(out roulette.FinalPrizeImge))),
+            Row(Heading("", 44).As(out roulette.FinalPrizeText), Heading("Coins", 44)).Spaced(12),
+            Warning().As(out var warning),
+            PrimaryButton("Collect", roulette.Claimed));
+        var notSaved = new UnsavedNote(warning, reason => $"Not saved: {reason}.");
+        return Dialog("Prize", roulette.Claimed, card.Wide(328).At(Alignment.Center, x: 232).With(notSaved));
+    }
 }

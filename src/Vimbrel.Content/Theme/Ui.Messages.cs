@@ -11,5 +11,11 @@ public static partial class Ui
         return scope;
     }
 
+    /// <summary>Danger, dark enough to read as small text on a card.</summary>
+    public static readonly Color WarningInk = Color.Lerp(Palette.Danger, Palette.Ink, 0.25f);
+
+    /// <summary>An empty line in the colour of danger, for a window to say that what it confirms is not saved.</summary>
+    public static Label Warning(float size = 20) => Caption("", size).Tinted(WarningInk);
+
     public static Image Spinner(float size) => Picture("spinner", size).Tinted(Palette.Blue).Turning(360);
 }

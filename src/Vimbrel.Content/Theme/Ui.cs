@@ -36,7 +36,7 @@ public static partial class Ui
     /// <param name="back">What Escape does.</param>
     public static FocusScope Dialog(string name, Action? back, params SceneItem[] content)
     {
-        var stage = Group("Stage", content).Filling(new Insets(0, 0, 0, BannerStrip)).With(new PopIn());
+        var stage = Group("Stage", content).Filling(new Insets(0, 0, 0, BannerStrip)).With(new PopIn()).With(new Stage());
         return Scope(Group(name, stage).With(new Image()).With(new FadeIn()), back).Hidden();
     }
 

@@ -51,6 +51,12 @@ public class Label : Graphic, IHasNaturalSize
         }
     }
 
+    /// <summary>
+    /// The text with each space made one that no line is broken at. A path needs it: broken at a space, it would read
+    /// as if the space were not in it.
+    /// </summary>
+    public static string Unbroken(string text) => text.Replace(' ', '\u00A0');
+
     /// <summary>Shows a whole number. Writing the same one every frame allocates nothing.</summary>
     public void SetNumber(int number)
     {

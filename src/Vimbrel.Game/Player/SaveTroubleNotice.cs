@@ -5,8 +5,7 @@ namespace Vimbrel.Game.Player;
 /// <summary>
 /// Tells the player when progress stops reaching the disk, and once more should it fail again after it has worked;
 /// and when another copy of the game could save over this one's progress. A notice stands, in every scene that shows
-/// line messages, until the player puts it away or it is no longer true. It gives way to a window opened over the
-/// screen that it stands on, and comes back when that closes.
+/// line messages, until the player puts it away or it is no longer true.
 /// </summary>
 public sealed class SaveTroubleNotice : Behaviour
 {
@@ -42,11 +41,12 @@ public sealed class SaveTroubleNotice : Behaviour
     private void OnSavingFailed(SaveFailure failure)
     {
         PutAway(Title);
+        string path = Label.Unbroken(failure.CannotBeRead ? failure.Path : failure.Folder);
         standing[Title] = new Notice(failure.CannotBeRead
-            ? $"Progress cannot be read from {failure.Path}: {failure.Reason}. This run will not be saved. Mend that "
-                + "and start again to have your progress back."
-            : $"Progress cannot be saved to {failure.Folder}: {failure.Reason}. Nothing is saved until that is "
-                + "mended; the game tries again at each save.");
+            ? $"Progress cannot be read from {path}: {failure.Reason}. This run will not be saved. Mend that and start "
+                + "again to have your progress back."
+            : $"Progress cannot be saved to {path}: {failure.Reason}. Nothing is saved until that is mended; the game "
+                + "tries again at each save.");
         ShowStanding();
     }
 
@@ -60,35 +60,14 @@ public sealed class SaveTroubleNotice : Behaviour
 
     private void OnSceneLoaded(Scene scene) => ShowStanding();
 
-    protected override void OnLateUpdate()
-    {
-        var top = EventSystem.Current.TopScope;
-        foreach (var notice in standing.Values)
-        {
-            if (notice.Line.IsAlive())
-            {
-                // The screen that it stands on is the one on top when it shows, or once that one has closed.
-                if (notice.Screen is not { IsActiveAndEnabled: true })
-                {
-                    notice.Screen = top;
-                }
-
-                bool isOnTop = top is null || top == notice.Screen;
-                if (notice.Line.ActiveSelf != isOnTop)
-                {
-                    notice.Line.SetActive(isOnTop);
-                }
-            }
-        }
-    }
-
     /// <summary>Shows each notice that stands and has no line in this scene, which has lines of its own.</summary>
     private void ShowStanding()
     {
         if (!hasToldOfSharedFolder && Runtime.Current.Saves.UnguardedFolder is { } folder)
         {
             hasToldOfSharedFolder = true;
-            standing[SharedTitle] = new Notice($"{FolderLock.Unguarded(folder)} Play one copy at a time.");
+            standing[SharedTitle] = new Notice(
+                $"{FolderLock.Unguarded(Label.Unbroken(folder))} Play one copy at a time.");
         }
 
         var lines = LineMessage.Instance;
@@ -101,13 +80,11 @@ public sealed class SaveTroubleNotice : Behaviour
         {
             if (!notice.Line.IsAlive())
             {
-                Log.Info($"The player is told: {title}. {notice.Text}");
-                lines.Show(notice.Text, title, float.PositiveInfinity);
+                Log.Info($"The player is told: {title}. {notice.Text.Replace('\u00A0', ' ')}");
+                notice.Line = lines.Show(notice.Text, title, float.PositiveInfinity);
 
-                // The line just made is the last of them, and its one button puts it away.
-                notice.Line = lines.Transform.Children[^1].SceneObject;
+                // Its one button puts it away.
                 notice.Line.FindInChildren<Button>()?.OnClick.AddListener(() => standing.Remove(title));
-                notice.Screen = null;
             }
         }
     }
@@ -126,8 +103,5 @@ public sealed class SaveTroubleNotice : Behaviour
 
         /// <summary>What shows it in this scene, if anything does.</summary>
         public SceneObject? Line { get; set; }
-
-        /// <summary>The screen that it stands on, over which a window may open.</summary>
-        public FocusScope? Screen { get; set; }
     }
 }

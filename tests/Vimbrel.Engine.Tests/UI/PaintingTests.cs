@@ -42,21 +42,25 @@ public class PaintingTests : UiFixture
         var label = Label(path);
         (label.Overflow, label.RectTransform.SizeDelta) = (TextOverflow.Wrap, new Vector2(160, 100));
 
-        // Each character is a quad, and a new line starts back at the left.
-        var lines = new List<string> { "" };
-        float lastLeft = float.NegativeInfinity;
-        foreach (var (quad, character) in Vertices.Chunk(4).Zip(path))
-        {
-            if (quad[0].Position.X < lastLeft)
-            {
-                lines.Add("");
-            }
-
-            (lines[^1], lastLeft) = (lines[^1] + character, quad[0].Position.X);
-        }
-
+        var lines = LinesOf(path);
         Assert.True(lines.Count > 2, string.Join(" | ", lines));
         Assert.All(lines[..^1], line => Assert.Equal(separator, line[^1]));
+    }
+
+    /// <summary>
+    /// The sentence breaks before its path rather than after the path's leading separator, and the path only after a
+    /// separator, never at a space of its own.
+    /// </summary>
+    [Theory]
+    [InlineData("/playerfolder/share/Vimbrel", new[] { "Savedto", "/playerfolder/", "share/Vimbrel." })]
+    [InlineData("/a/My Games/Vimbrel", new[] { "Savedto/a/", "MyGames/", "Vimbrel." })]
+    public void A_path_in_a_sentence_is_broken_only_within_itself_after_a_separator(string path, string[] expected)
+    {
+        string text = $"Saved to {Engine.UI.Label.Unbroken(path)}.";
+        var label = Label(text);
+        (label.Overflow, label.RectTransform.SizeDelta) = (TextOverflow.Wrap, new Vector2(160, 100));
+
+        Assert.Equal(expected, LinesOf(text));
     }
 
     /// <summary>
@@ -153,5 +157,23 @@ public class PaintingTests : UiFixture
                 yield return (Rect.Between(min.Position, max.Position), min.Color, ink);
             }
         }
+    }
+
+    /// <summary>The characters drawn on each line, without spaces: a new line starts back at the left.</summary>
+    private List<string> LinesOf(string text)
+    {
+        var lines = new List<string> { "" };
+        float lastLeft = float.NegativeInfinity;
+        foreach (var (quad, character) in Vertices.Chunk(4).Zip(text.Where(character => !char.IsWhiteSpace(character))))
+        {
+            if (quad[0].Position.X < lastLeft)
+            {
+                lines.Add("");
+            }
+
+            (lines[^1], lastLeft) = (lines[^1] + character, quad[0].Position.X);
+        }
+
+        return lines;
     }
 }

@@ -43,15 +43,18 @@ public sealed class MatchScreen
         Manager.coinHUD = Add(KeptClear(CoinCounter().Named("Coins").At(Alignment.TopLeft, Margin, Margin).Hidden()));
         Manager.objectivePanel =
             Add(KeptClear(Objective(title, objective, tilts).Named("Objective").At(Alignment.TopLeft, Margin, Margin)));
+        var notSaved = new UnsavedNote(Warning().As(out var warning), reason => $"Progress is not saved: {reason}.");
         Manager.pausePanel = Add(Dialog(
             "Paused",
             Resume,
             Card(
                 "Paused",
+                warning,
                 PrimaryButton("Resume", Resume, "play"),
                 Button("Retry", Manager.OnClick_Retry, "retry"),
                 Button("Settings", Manager.OnClick_Settings, "gear"),
-                Button("Main menu", Manager.OnClick_ToMainMenu, "home")).Spaced(12).Wide(400).At(Alignment.Center)));
+                Button("Main menu", Manager.OnClick_ToMainMenu, "home")).Spaced(12).Wide(400).At(Alignment.Center)
+                .With(notSaved)));
         Add(SettingsWindow.Build());
     }
 

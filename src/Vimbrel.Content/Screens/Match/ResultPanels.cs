@@ -78,7 +78,12 @@ public static class ResultPanels
     private static StackLayout SideBySide(params SceneItem[] pieces) =>
         Row([.. pieces.Select(piece => piece.Wide(0).Flexible())]);
 
-    private static StackLayout Figures(params SceneItem[] figures) => SideBySide(figures).Spaced(8);
+    /// <summary>What the match has earned, and under it, while saving fails, that it is not kept.</summary>
+    private static StackLayout Figures(params SceneItem[] figures)
+    {
+        var notSaved = new UnsavedNote(Warning().As(out var warning), reason => $"This match is not saved: {reason}.");
+        return Column(SideBySide(figures).Spaced(8), warning).Spaced(8).Stretching().With(notSaved);
+    }
 
     private static StackLayout Collected() =>
         Figure("coin", "Collected", () => $"{Pocket.OfMatch.GetCurrency(Economy.Currency.Coin)}");
