@@ -20,7 +20,12 @@ case $0 in
 esac
 folder=$(CDPATH='' cd -- "$folder" && pwd && echo .)
 folder=${folder%?.}
-data=${XDG_DATA_HOME:-$HOME/.local/share}
+# As the game does, and as the desktops' own rule asks, a path that is not a full one is passed over.
+data=${XDG_DATA_HOME:-}
+case $data in
+  /*) ;;
+  *) data=$HOME/.local/share ;;
+esac
 while [ "${data%/}" != "$data" ] && [ -n "${data%/}" ]; do
   data=${data%/}
 done
