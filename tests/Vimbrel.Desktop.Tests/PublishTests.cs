@@ -371,6 +371,22 @@ public sealed class PublishTests(PublishedBuilds published) : IClassFixture<Publ
         Assert.False(Directory.Exists(home));
     }
 
+    /// <summary>A data folder that is not given as a full path is passed over, as the game passes it over.</summary>
+    [Fact]
+    public void MenuScriptPassesOverADataFolderThatIsNotAFullPath()
+    {
+        var (folder, home) = CopyLinuxBuild("relative data", "vimbrel");
+        string scratch = Path.GetDirectoryName(folder)!;
+
+        using var script = new ChildProcess(
+            ["sh", "-c", "cd \"$1\" && exec \"$2\"", "sh", scratch, Path.Combine(folder, "add-to-menu.sh")],
+            new Dictionary<string, string?> { ["HOME"] = home, ["XDG_DATA_HOME"] = "menus" });
+        script.WaitForSuccess();
+
+        Assert.True(File.Exists(Path.Combine(home, ".local", "share", "applications", "vimbrel.desktop")));
+        Assert.False(Directory.Exists(Path.Combine(scratch, "menus")));
+    }
+
     /// <summary>
     /// An entry is UTF-8 text with one value to a line and no control character in a value, and GLib looks for the
     /// program at the path as the entry writes it, with each % doubled. From a folder whose path holds any of those
