@@ -224,8 +224,8 @@ public sealed class PublishTests(PublishedBuilds published) : IClassFixture<Publ
     public void EachBuildNamesEveryNativeLibraryThatItShips(string runtime, params string[] expected)
     {
         var runtimesOwn = new Regex(
-            @"^(lib)?(coreclr|coreclrtraceptprovider|clrjit|clrgc|clrgcexp|clretwrc|hostfxr|hostpolicy|mscordaccore(_[\w.]+)?"
-            + @"|mscordbi|mscorrc|createdump|System\.[\w.]+\.Native)(\.(dll|so|dylib|exe))?$");
+            @"^(lib)?(coreclr|coreclrtraceptprovider|clrjit|clrgc|clrgcexp|clretwrc|hostfxr|hostpolicy"
+            + @"|mscordaccore(_[\w.]+)?|mscordbi|mscorrc|createdump|System\.[\w.]+\.Native)(\.(dll|so|dylib|exe))?$");
         string root = published.Of(runtime);
         string[] native = [.. Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories).Where(IsNative)];
         string notices = string.Concat(Directory.EnumerateFiles(root, "THIRD-PARTY-NOTICES.txt",
