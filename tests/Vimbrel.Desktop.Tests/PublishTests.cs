@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.Reflection.PortableExecutable;
 using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using SkiaSharp;
 using Vimbrel.Content.Art;
@@ -212,6 +213,50 @@ public sealed class PublishTests(PublishedBuilds published) : IClassFixture<Publ
     }
 
     /// <summary>
+    /// A native library may come from a project of its own even inside a package, so each one that a folder ships is
+    /// named in its notices, with or without its ending, but for the parts of the .NET runtime itself, which its
+    /// notice covers as a whole.
+    /// </summary>
+    [Theory]
+    [InlineData("linux-x64", "libSDL3.so", "libSkiaSharp.so")]
+    [InlineData("win-x64", "SDL3.dll", "coreclr.dll", "Microsoft.DiaSymReader.Native.amd64.dll", "msquic.dll")]
+    [InlineData("osx-arm64", "libSDL3.dylib", "libSkiaSharp.dylib")]
+    public void EachBuildNamesEveryNativeLibraryThatItShips(string runtime, params string[] expected)
+    {
+        var runtimesOwn = new Regex(
+            @"^(lib)?(coreclr|coreclrtraceptprovider|clrjit|clrgc|clrgcexp|clretwrc|hostfxr|hostpolicy"
+            + @"|mscordaccore(_[\w.]+)?|mscordbi|mscorrc|createdump|System\.[\w.]+\.Native)(\.(dll|so|dylib|exe))?$");
+        string root = published.Of(runtime);
+        string[] native = [.. Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories).Where(IsNative)];
+        string notices = string.Concat(Directory.EnumerateFiles(root, "THIRD-PARTY-NOTICES.txt",
+            SearchOption.AllDirectories).Select(File.ReadAllText));
+
+        Assert.All(expected, name => Assert.Contains(name, native.Select(Path.GetFileName)));
+        Assert.All(native.Select(Path.GetFileName).Where(name => !runtimesOwn.IsMatch(name!)),
+            name => Assert.Contains(Path.GetFileNameWithoutExtension(name)!, notices));
+
+        static bool IsNative(string file)
+        {
+            using var stream = File.OpenRead(file);
+            Span<byte> start = stackalloc byte[4];
+            if (stream.Read(start) < 4)
+            {
+                return false;
+            }
+
+            uint magic = BinaryPrimitives.ReadUInt32LittleEndian(start);
+            if (magic is 0x464C457F or 0xFEEDFACF or 0xBEBAFECA)
+            {
+                return true;
+            }
+
+            stream.Position = 0;
+            using var reader = new PEReader(stream);
+            return start[..2].SequenceEqual("MZ"u8) && !reader.HasMetadata;
+        }
+    }
+
+    /// <summary>
     /// The script sets the entry to start the program where the folder is, which may be any name at all. In the line
     /// that starts it, a path is quoted, escaped there, and escaped again as a value.
     /// </summary>
@@ -222,7 +267,7 @@ public sealed class PublishTests(PublishedBuilds published) : IClassFixture<Publ
 
         string[] published = File.ReadAllLines(Path.Combine(folder, "vimbrel.desktop"));
         string[] added = File.ReadAllLines(Path.Combine(data, "applications", "vimbrel.desktop"));
-        Assert.Equal(published.Where(NotExec), added.Where(NotExec));
+        Assert.Equal(published.Where(NotExec), added.Where(NotExec).Where(line => !line.StartsWith('#')));
         Assert.Equal([Path.Combine(folder, "vimbrel")], CommandLine(DesktopEntry(added)["Exec"]));
         foreach (string icon in Directory.EnumerateFiles(folder, "*.png", SearchOption.AllDirectories))
         {
@@ -246,9 +291,9 @@ public sealed class PublishTests(PublishedBuilds published) : IClassFixture<Publ
     }
 
     /// <summary>
-    /// --remove takes out the entry and the icons that the script adds, and nothing beside them: another program's
-    /// files, and an icon of a size that the folder does not hold. An argument that the script does not know changes
-    /// nothing.
+    /// --remove takes out the entry and the icons that the script adds, and the folders that it made for them, and
+    /// nothing beside them: another program's files, an icon of a size that the folder does not hold, and a folder
+    /// that was there before, even one left empty. An argument that the script does not know changes nothing.
     /// </summary>
     [Theory]
     [InlineData(true, 0, "--remove")]
@@ -270,6 +315,8 @@ public sealed class PublishTests(PublishedBuilds published) : IClassFixture<Publ
             File.WriteAllText(Path.Combine(data, beside), beside);
         }
 
+        Directory.CreateDirectory(Path.Combine(data, "icons", "hicolor", "64x64", "apps"));
+        var untouched = Contents(home);
         if (added)
         {
             using var adding = MenuScript(folder, home, null);
@@ -277,6 +324,8 @@ public sealed class PublishTests(PublishedBuilds published) : IClassFixture<Publ
         }
 
         var before = Contents(home);
+        string[] made = [.. before.Keys.Where(entry => Directory.Exists(entry) && !untouched.ContainsKey(entry))];
+        Assert.Equal(added ? 6 : 0, made.Length);
         using var script = MenuScript(folder, home, null, arguments);
 
         Assert.Equal(code, script.WaitForExit());
@@ -291,11 +340,51 @@ public sealed class PublishTests(PublishedBuilds published) : IClassFixture<Publ
 
         string[] game = [Path.Combine(data, "applications", "vimbrel.desktop"), .. Directory
             .EnumerateFiles(Path.Combine(folder, "icons"), "*.png", SearchOption.AllDirectories)
-            .Select(icon => Path.Combine(data, Path.GetRelativePath(folder, icon)))];
+            .Select(icon => Path.Combine(data, Path.GetRelativePath(folder, icon))), .. made];
         Assert.Empty(script.Errors);
         string[] told = added ? game : ["The game is not in the menu: there is nothing to remove."];
         Assert.Equal(told.Order(StringComparer.Ordinal), script.Output.Order(StringComparer.Ordinal));
         Assert.Equal(before.Where(file => !game.Contains(file.Key)).ToDictionary(), after);
+    }
+
+    /// <summary>
+    /// In a home that has none of the folders of the menus, taking the game out again leaves none of those that the
+    /// script made, also when it was added twice, as after moving the folder.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("menus/data/")]
+    public void MenuScriptLeavesNoFolderThatItMade(string? data)
+    {
+        var (folder, home) = CopyLinuxBuild($"no folder left {data?.Length}", "vimbrel");
+        string? menus = data is null ? null : Path.Combine(home, data);
+        for (int run = 0; run < 2; run++)
+        {
+            using var adding = MenuScript(folder, home, menus);
+            adding.WaitForSuccess();
+        }
+
+        using var removing = MenuScript(folder, home, menus, "--remove");
+        removing.WaitForSuccess();
+
+        Assert.Contains(home, removing.Output);
+        Assert.False(Directory.Exists(home));
+    }
+
+    /// <summary>A data folder that is not given as a full path is passed over, as the game passes it over.</summary>
+    [Fact]
+    public void MenuScriptPassesOverADataFolderThatIsNotAFullPath()
+    {
+        var (folder, home) = CopyLinuxBuild("relative data", "vimbrel");
+        string scratch = Path.GetDirectoryName(folder)!;
+
+        using var script = new ChildProcess(
+            ["sh", "-c", "cd \"$1\" && exec \"$2\"", "sh", scratch, Path.Combine(folder, "add-to-menu.sh")],
+            new Dictionary<string, string?> { ["HOME"] = home, ["XDG_DATA_HOME"] = "menus" });
+        script.WaitForSuccess();
+
+        Assert.True(File.Exists(Path.Combine(home, ".local", "share", "applications", "vimbrel.desktop")));
+        Assert.False(Directory.Exists(Path.Combine(scratch, "menus")));
     }
 
     /// <summary>
@@ -381,7 +470,8 @@ public sealed class PublishTests(PublishedBuilds published) : IClassFixture<Publ
     private static Dictionary<string, string> DesktopEntry(string[] lines)
     {
         Assert.Equal("[Desktop Entry]", lines[0]);
-        return lines.Skip(1).Select(line => line.Split('=', 2)).ToDictionary(pair => pair[0], pair => pair[1]);
+        return lines.Skip(1).Where(line => !line.StartsWith('#')).Select(line => line.Split('=', 2))
+            .ToDictionary(pair => pair[0], pair => pair[1]);
     }
 
     /// <summary>The words of a desktop entry's Exec value: first its escapes as a value, then its quotes.</summary>

@@ -64,6 +64,12 @@ public sealed class WindowTests
         }
     }
 
+    /// <summary>
+    /// The game reads a press soon after a release for a window manager's echo of it, and tells how soon by when it
+    /// reads them, so a game held up on a busy machine would read quick clicks sent together as echoes. Each click
+    /// waits until the last one has counted, and comes a finger's pause after it. The key is read after any echo of
+    /// the last click.
+    /// </summary>
     [WindowFact]
     public void BriefClickCountsOnceUnderAWindowManager()
     {
@@ -71,9 +77,14 @@ public sealed class WindowTests
         desktop.StartWindowManager();
         var probe = LaunchEcho(desktop);
 
-        desktop.SendToWindow("mousemove --window %1 50 50 click --repeat 3 --delay 400 1");
-        desktop.Send("key a");
+        desktop.SendToWindow("mousemove --window %1 50 50");
+        for (int click = 0; click < 3; click++)
+        {
+            desktop.Send("sleep 0.1 click 1");
+            probe.WaitFor("clicked");
+        }
 
+        desktop.Send("key a");
         probe.WaitFor("pressed A");
         Assert.Equal(3, probe.Output.Count(line => line == "clicked"));
     }

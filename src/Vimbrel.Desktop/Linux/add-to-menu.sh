@@ -20,13 +20,64 @@ case $0 in
 esac
 folder=$(CDPATH='' cd -- "$folder" && pwd && echo .)
 folder=${folder%?.}
-data=${XDG_DATA_HOME:-$HOME/.local/share}
+# As the game does, and as the desktops' own rule asks, a path that is not a full one is passed over.
+data=${XDG_DATA_HOME:-}
+case $data in
+  /*) ;;
+  *) data=$HOME/.local/share ;;
+esac
+while [ "${data%/}" != "$data" ] && [ -n "${data%/}" ]; do
+  data=${data%/}
+done
 entry=$data/applications/vimbrel.desktop
+
+# The entry keeps, as comments, the names of the folders that the script made, relative to the data folder, so that
+# --remove takes out those alone, and only once they are empty: never one that was there before.
+made_mark='# made by add-to-menu.sh: '
+made=$(sed -n "s|^$made_mark||p" "$entry" 2>/dev/null || true)
+
+# The folder at a name relative to the data folder, where .. is the one above.
+folder_at() {
+  at=$data
+  rest=$1
+  while :; do
+    case $rest in
+      .) break ;;
+      ..) at=${at%/*} && break ;;
+      ../*) at=${at%/*} && rest=${rest#../} ;;
+      *) at=$at/$rest && break ;;
+    esac
+  done
+  at=${at:-/}
+}
+
+# Makes the folder at this name, and those above it that are missing, and notes each that it makes.
+make_folder() {
+  name=$1
+  missing=''
+  while folder_at "$name" && [ ! -d "$at" ]; do
+    missing="$name
+$missing"
+    case $name in
+      .) name=.. ;;
+      .. | ../*) name=../$name ;;
+      */*) name=${name%/*} ;;
+      *) name=. ;;
+    esac
+  done
+  for name in $missing; do
+    folder_at "$name"
+    mkdir -- "$at"
+    made="$made
+$name"
+  done
+}
 
 # Where the player's icon theme keeps this icon of the folder.
 theme_icon() {
   size=${1%/apps/vimbrel.png}
-  copy=$data/icons/hicolor/${size##*/}/apps/vimbrel.png
+  size=${size##*/}
+  copy=$data/icons/hicolor/$size/apps/vimbrel.png
 }
 
 take_out() {
@@ -43,6 +94,13 @@ if $remove; then
   for icon in "$folder"/icons/hicolor/*/apps/vimbrel.png; do
     theme_icon "$icon"
     take_out "$copy"
+  done
+  # The last made goes first, so that a folder is empty of those made inside it.
+  for name in $(printf '%s\n' "$made" | sed -n '1!G;h;$p'); do
+    folder_at "$name"
+    if rmdir -- "$at" 2>/dev/null; then
+      echo "$at"
+    fi
   done
   $removed || echo "The game is not in the menu: there is nothing to remove."
   exit 0
@@ -70,7 +128,7 @@ esac
 
 for icon in "$folder"/icons/hicolor/*/apps/vimbrel.png; do
   theme_icon "$icon"
-  mkdir -p "${copy%/*}"
+  make_folder "icons/hicolor/$size/apps"
   cp "$icon" "$copy"
   echo "$copy"
 done
@@ -78,11 +136,16 @@ done
 # The program's path goes in quotes, with \ " ` $ escaped there, and then each \ escaped again, as every value of an
 # entry is.
 program=$(printf '%s\n' "$folder/vimbrel" | sed -e 's/[\\"`$]/\\&/g' -e 's/\\/\\\\/g')
-mkdir -p "$data/applications"
-while IFS= read -r line; do
-  case $line in
-    Exec=*) printf 'Exec="%s"\n' "$program" ;;
-    *) printf '%s\n' "$line" ;;
-  esac
-done <"$folder/vimbrel.desktop" >"$entry"
+make_folder applications
+{
+  while IFS= read -r line; do
+    case $line in
+      Exec=*) printf 'Exec="%s"\n' "$program" ;;
+      *) printf '%s\n' "$line" ;;
+    esac
+  done <"$folder/vimbrel.desktop"
+  for name in $made; do
+    printf '%s%s\n' "$made_mark" "$name"
+  done
+} >"$entry"
 echo "$entry"

@@ -42,15 +42,21 @@ public sealed class PublishedBuilds : IDisposable
         return at.FullName;
     }
 
-    /// <summary>What the tests look at is the same without the precompiling and trimming that take most time.</summary>
+    /// <summary>
+    /// What the tests look at is the same without the precompiling and trimming that take most time. The Windows
+    /// build brings the runtime with it, as a player's does, so that its notices are checked against all it ships;
+    /// the Linux build is copied whole by many tests, and stays small.
+    /// </summary>
     private void Publish(string project, string runtime)
     {
+        string selfContained = runtime == "win-x64" ? "true" : "false";
         var start = new ProcessStartInfo("dotnet")
         {
             ArgumentList =
             {
-                "publish", project, "-c", "Release", "-r", runtime, "--self-contained", "false",
-                "-p:PublishReadyToRun=false", $"-p:ArtifactsPath={Path.Combine(folder, $"build-{runtime}")}",
+                "publish", project, "-c", "Release", "-r", runtime, "--self-contained", selfContained,
+                "-p:PublishReadyToRun=false", "-p:PublishTrimmed=false",
+                $"-p:ArtifactsPath={Path.Combine(folder, $"build-{runtime}")}",
                 "-o", Path.Combine(folder, runtime), "--disable-build-servers", "--tl:off", "-v", "q",
             },
             RedirectStandardOutput = true,
