@@ -103,7 +103,9 @@ internal static class CommandLine
 
         return result.Invoke(new InvocationConfiguration
         {
-            EnableDefaultExceptionHandler = false, Output = StandardStream.Output, Error = StandardStream.Error,
+            EnableDefaultExceptionHandler = false,
+            Output = new TrimmedLines(StandardStream.Output),
+            Error = StandardStream.Error,
         });
     }
 
