@@ -182,6 +182,60 @@ public sealed partial class ConsoleTests
         }
     }
 
+    /// <summary>
+    /// A burst of lines into a pipe that is read only after it: what the pipe and the queue take arrives whole and in
+    /// order, the rest is counted, and a line written once the reader has caught up arrives too. Some launchers hand
+    /// the game a stream that does not block, which says that it is full where another would wait, or one of a page.
+    /// </summary>
+    [Theory]
+    [SystemRow(Needs.Unix, false, 0)]
+    [SystemRow(Needs.Linux, true, 0)]
+    [SystemRow(Needs.Linux, true, 4096)]
+    public void BurstIntoAPipeReadLateLosesOnlyWhatTheQueueCannotTake(bool doesNotBlock, int pipeSize)
+    {
+        using var pipe = new TestPipe(doesNotBlock, pipeSize);
+        var stream = pipe.Stream();
+        string[] burst = [.. Enumerable.Range(1, 20_000).Select(line => $"Line {line} of a burst that nobody reads yet.")];
+        foreach (string line in burst)
+        {
+            stream.WriteLine(line);
+        }
+
+        pipe.StartReading();
+        long end = Environment.TickCount64 + (long)ChildProcess.Patience.TotalMilliseconds;
+        stream.Drain(end);
+        stream.WriteLine("Once the reader has caught up.");
+        stream.Drain(end);
+
+        string[] arrived = pipe.Finish().Split('\n')[..^1];
+        Assert.Equal("Once the reader has caught up.", arrived[^1]);
+        var fromBurst = arrived[..^1].ToHashSet();
+        Assert.Equal(burst.Where(fromBurst.Contains), arrived[..^1]);
+        Assert.InRange(fromBurst.Count, 1, burst.Length - 1);
+        Assert.Equal(burst.Length - fromBurst.Count, stream.LostLines);
+    }
+
+    /// <summary>Text that never ends its line waits for its end no longer than lines wait in the queue.</summary>
+    [UnixFact]
+    public void TextWithoutALineEndIsHeldNoLongerThanTheQueueHoldsIt()
+    {
+        using var pipe = new TestPipe();
+        var stream = pipe.Stream();
+        const int Pieces = 1000;
+        string piece = new('x', 1000);
+        for (int i = 0; i < Pieces; i++)
+        {
+            stream.Write(piece);
+        }
+
+        Assert.InRange(stream.LostLines, 1, Pieces);
+        pipe.StartReading();
+        stream.Drain(Environment.TickCount64 + (long)ChildProcess.Patience.TotalMilliseconds);
+        string arrived = pipe.Finish();
+        Assert.InRange(arrived.Length, 1, Pieces * piece.Length - 1);
+        Assert.Matches("^x+$", arrived);
+    }
+
     [LibraryImport("libc", EntryPoint = "dup")]
     private static partial int Duplicate(int descriptor);
 
