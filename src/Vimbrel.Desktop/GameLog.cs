@@ -77,7 +77,7 @@ internal sealed partial class GameLog(
                 break;
             }
 
-            // What stands there is told as part of a line of its own.
+            // It ends a sentence of a warning, which gives the full stop.
             inTheWay ??= taken.TrimEnd('.');
         }
 

@@ -233,7 +233,10 @@ internal sealed unsafe class StandardStream : TextWriter
             ? columns
             : UsualColumns;
 
-    /// <summary>A text ends in its line's end, but for the last of the run, which a flush may send without.</summary>
+    /// <summary>
+    /// A text ends in its line's end, but for the last of the run, which a flush may send without, and a piece of a line
+    /// too long to wait for its end, which counts as a line of its own.
+    /// </summary>
     private static int CountLines(string text) => Math.Max(1, text.AsSpan().Count('\n'));
 
     /// <summary>Hands the lines to the writer, or drops them where it is behind by a whole queue.</summary>
