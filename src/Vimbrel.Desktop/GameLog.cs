@@ -1,18 +1,19 @@
 using System.Globalization;
 using System.Text;
+using System.Text.RegularExpressions;
 using Vimbrel.Desktop.Launch;
 
 namespace Vimbrel.Desktop;
 
 /// <summary>
-/// Where the log's lines go: every line to <c>vimbrel.log</c> in the data folder, warnings and errors to standard
-/// error too. Until the file is open, or where it cannot be, information goes to standard output instead. Each line
-/// reaches the file as it is written, so that a crash keeps it. In the file each line begins with the time of day; on
-/// the console it stands bare.
+/// Where the log's lines go: every line to <c>vimbrel.log</c> in the data folder, or to a name of the run's own where
+/// something that may not be removed stands at that name, warnings and errors to standard error too. Until the file is
+/// open, or where it cannot be, information goes to standard output instead. Each line reaches the file as it is
+/// written, so that a crash keeps it. In the file each line begins with the time of day; on the console it stands bare.
 /// </summary>
 /// <param name="capacity">How many bytes of lines the file takes before it says that it is full.</param>
 /// <param name="clock">Where the times of the lines in the file come from.</param>
-internal sealed class GameLog(
+internal sealed partial class GameLog(
     bool echoesInformation, long capacity = GameLog.DefaultCapacity, TimeProvider? clock = null) : IDisposable
 {
     public const string FileName = "vimbrel.log";
@@ -22,6 +23,9 @@ internal sealed class GameLog(
     public const long DefaultCapacity = 10 << 20;
 
     public const string FullLine = "The log is full; later lines are left out.";
+
+    /// <summary>How many names beside its first a run takes, where what stands at them may not be removed.</summary>
+    private const int OtherNames = 3;
 
     /// <summary>ISO 8601, to the second, with the offset from UTC.</summary>
     private const string StartFormat = "yyyy-MM-ddTHH:mm:sszzz";
@@ -38,53 +42,61 @@ internal sealed class GameLog(
     public string? FilePath { get; private set; }
 
     /// <summary>
-    /// Starts a new file with its heading, and keeps the last run's as the previous one. Only the copy of the game that
-    /// holds the data folder may do this: another copy would take the file from under the one that writes it.
+    /// Starts a new file with its heading, and keeps the last run's as the previous one, or where it is if it cannot be
+    /// kept so. Only the copy of the game that holds the data folder may do this: another copy would take the file from
+    /// under the one that writes it.
     /// </summary>
     /// <param name="heading">
     /// The first line. The others give only the time of day, so this one gives the date and the offset from UTC too.
     /// </param>
     public void Open(string folder, string heading)
     {
-        string path = Path.Combine(folder, FileName);
         string previous = Path.Combine(folder, PreviousFileName);
-        string? notKept = null;
+        string? lastRun = LastRunsLog(folder), stays = null, notKept = null;
         try
         {
-            // Only the game's own file: a link here is not a log of a run.
-            if (new FileInfo(path) is { Exists: true, LinkTarget: null })
+            if (lastRun is not null)
             {
-                File.Move(path, previous, overwrite: true);
+                File.Move(lastRun, previous, overwrite: true);
             }
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {
             notKept = $"The last run's log cannot be kept as {previous}: {cause.Message}";
+            stays = lastRun;
         }
 
-        try
+        // What may not be removed from the usual name is left as it is, and the run takes a name of its own.
+        string? inTheWay = null, failure = null;
+        foreach (string path in NamesOfItsOwn(folder))
         {
-            // Whatever stands at the name goes, and a link with it rather than what it leads to; the file that takes
-            // its place is new, and cannot be reached through a link planted in between.
-            File.Delete(path);
-            var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
-            lock (gate)
+            string? taken = path == stays ? $"the last run's log stays at {path}" : Clear(path);
+            if (taken is null)
             {
-                file = new StreamWriter(stream, FileEncoding) { AutoFlush = true };
-                FilePath = path;
-                var now = clock.GetLocalNow();
-                Keep(now, $"{heading}, started {now.ToString(StartFormat, CultureInfo.InvariantCulture)}");
+                failure = Start(path, heading);
+                break;
             }
+
+            // It ends a sentence of a warning, which gives the full stop.
+            inTheWay ??= taken.TrimEnd('.');
         }
-        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+
+        if (FilePath is null)
         {
+            string usual = Path.Combine(folder, FileName);
             Write(
-                LogLevel.Warning, $"The log cannot be kept in {path}, so it goes to the console only: {cause.Message}");
+                LogLevel.Warning,
+                failure ?? $"The log cannot be kept in {usual}, so it goes to the console only: {inTheWay}.");
         }
 
         if (notKept is not null)
         {
             Write(LogLevel.Warning, notKept);
+        }
+
+        if (FilePath is not null && inTheWay is not null)
+        {
+            Write(LogLevel.Warning, $"The log is kept in {FilePath}: {inTheWay}.");
         }
     }
 
@@ -192,6 +204,108 @@ internal sealed class GameLog(
 
         file = null;
     }
+
+    /// <summary>
+    /// The newest of the logs that runs have left here, under the usual name or one of their own. The others are of
+    /// runs before the last one, and go, so that names of the runs' own do not pile up.
+    /// </summary>
+    private static string? LastRunsLog(string folder)
+    {
+        try
+        {
+            // Only the game's own files: a link here is not a log of a run.
+            FileInfo[] logs =
+            [
+                .. new DirectoryInfo(folder).EnumerateFiles("vimbrel*.log")
+                    .Where(log => log.LinkTarget is null && NameOfARunsLog().IsMatch(log.Name))
+                    .OrderByDescending(log => log.LastWriteTimeUtc),
+            ];
+            foreach (var older in logs.Skip(1))
+            {
+                try
+                {
+                    older.Delete();
+                }
+                catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+                {
+                    // The next run tries again.
+                }
+            }
+
+            return logs.FirstOrDefault()?.FullName;
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            // A folder that may be written but not read: the usual name is the one that can be found.
+            return new FileInfo(Path.Combine(folder, FileName)) is { Exists: true, LinkTarget: null } log
+                ? log.FullName
+                : null;
+        }
+    }
+
+    /// <summary>The usual name, then a few that no other process takes.</summary>
+    private static IEnumerable<string> NamesOfItsOwn(string folder)
+    {
+        yield return Path.Combine(folder, FileName);
+        int process = Environment.ProcessId;
+        yield return Path.Combine(folder, string.Create(CultureInfo.InvariantCulture, $"vimbrel.{process}.log"));
+        for (int other = 1; other <= OtherNames; other++)
+        {
+            yield return Path.Combine(
+                folder, string.Create(CultureInfo.InvariantCulture, $"vimbrel.{process}-{other}.log"));
+        }
+    }
+
+    /// <summary>
+    /// Removes whatever stands at the name, a link rather than what it leads to. Gives what stands in the way where
+    /// that may not be removed: a folder, or another account's file where each may remove only their own.
+    /// </summary>
+    private static string? Clear(string path)
+    {
+        try
+        {
+            File.Delete(path);
+            return null;
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            // Where nothing stands there, making the file says what is wrong.
+            if (!Path.Exists(path) && new FileInfo(path).LinkTarget is null)
+            {
+                return null;
+            }
+
+            return Directory.Exists(path) && new FileInfo(path).LinkTarget is null
+                ? $"a folder stands at {path}"
+                : $"{path} cannot be removed: {cause.Message}";
+        }
+    }
+
+    /// <summary>Makes the file, new, with its heading. Gives why it cannot be made, if it cannot.</summary>
+    private string? Start(string path, string heading)
+    {
+        try
+        {
+            // Made new, so that it cannot be reached through a link planted since the name was cleared.
+            var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
+            lock (gate)
+            {
+                file = new StreamWriter(stream, FileEncoding) { AutoFlush = true };
+                FilePath = path;
+                var now = clock.GetLocalNow();
+                Keep(now, $"{heading}, started {now.ToString(StartFormat, CultureInfo.InvariantCulture)}");
+            }
+
+            return null;
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            return $"The log cannot be kept in {path}, so it goes to the console only: {cause.Message}";
+        }
+    }
+
+    [GeneratedRegex(@"^vimbrel(\.\d+(-[1-3])?)?\.log$", RegexOptions.CultureInvariant)]
+    private static partial Regex NameOfARunsLog();
 
     /// <summary>
     /// A disk that fills up in play leaves the console to carry on alone. A file that has reached its capacity is

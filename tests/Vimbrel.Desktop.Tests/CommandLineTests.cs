@@ -43,7 +43,8 @@ public sealed class CommandLineTests
 
     /// <summary>
     /// A terminal that does not tell its width, as one of no columns, leaves it to the shell's COLUMNS, and where that
-    /// gives none either, to the usual 80. The help then reads as on a terminal of that width.
+    /// gives none either, to the usual 80. The help then reads as on a terminal of that width, and no line of it ends in
+    /// the padding of a column that it wraps.
     /// </summary>
     [ToolTheory("script", "stty")]
     [InlineData(0, "60", 60)]
@@ -58,6 +59,7 @@ public sealed class CommandLineTests
 
         Assert.Equal(Help(width, null), help);
         Assert.All(help, line => Assert.InRange(line.Length, 0, width));
+        Assert.DoesNotContain(help, line => line.EndsWith(' '));
 
         static string[] Help(int columns, string? shell)
         {

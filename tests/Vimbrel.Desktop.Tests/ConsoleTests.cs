@@ -182,6 +182,119 @@ public sealed partial class ConsoleTests
         }
     }
 
+    /// <summary>
+    /// A burst of lines into a pipe that is read only after it: what the pipe and the queue take arrives whole and in
+    /// order, the rest is counted, and a line written once the reader has caught up arrives too. Some launchers hand
+    /// the game a stream that does not block, which says that it is full where another would wait, or one of a page.
+    /// </summary>
+    [Theory]
+    [SystemRow(Needs.Unix, false, 0)]
+    [SystemRow(Needs.Linux, true, 0)]
+    [SystemRow(Needs.Linux, true, 4096)]
+    public void BurstIntoAPipeReadLateLosesOnlyWhatTheQueueCannotTake(bool doesNotBlock, int pipeSize)
+    {
+        using var pipe = new TestPipe(doesNotBlock: doesNotBlock, size: pipeSize);
+        var stream = pipe.Stream();
+        string[] burst = [.. Enumerable.Range(1, 20_000).Select(line => $"Line {line} of a burst that nobody reads yet.")];
+        foreach (string line in burst)
+        {
+            stream.WriteLine(line);
+        }
+
+        pipe.StartReading();
+        long end = Environment.TickCount64 + (long)ChildProcess.Patience.TotalMilliseconds;
+        stream.Drain(end);
+        stream.WriteLine("Once the reader has caught up.");
+        stream.Drain(end);
+
+        string[] arrived = pipe.Finish().Split('\n')[..^1];
+        Assert.Equal("Once the reader has caught up.", arrived[^1]);
+        var fromBurst = arrived[..^1].ToHashSet();
+        Assert.Equal(burst.Where(fromBurst.Contains), arrived[..^1]);
+        Assert.InRange(fromBurst.Count, 1, burst.Length - 1);
+        Assert.Equal(burst.Length - fromBurst.Count, stream.LostLines);
+    }
+
+    /// <summary>Text that never ends its line waits for its end no longer than lines wait in the queue.</summary>
+    [UnixFact]
+    public void TextWithoutALineEndIsHeldNoLongerThanTheQueueHoldsIt()
+    {
+        using var pipe = new TestPipe();
+        var stream = pipe.Stream();
+        const int Pieces = 1000;
+        string piece = new('x', 1000);
+        for (int i = 0; i < Pieces; i++)
+        {
+            stream.Write(piece);
+        }
+
+        Assert.InRange(stream.LostLines, 1, Pieces);
+        pipe.StartReading();
+        stream.Drain(Environment.TickCount64 + (long)ChildProcess.Patience.TotalMilliseconds);
+        string arrived = pipe.Finish();
+        Assert.InRange(arrived.Length, 1, Pieces * piece.Length - 1);
+        Assert.Matches("^x+$", arrived);
+    }
+
+    /// <summary>
+    /// The version, or the message of a bad option, into a pipe that is full, whose reader comes only once the program
+    /// has handed its text to the stream's writer: at its end the program gives the reader its moment. One that did
+    /// not wait would have ended before the reader came.
+    /// </summary>
+    [Theory]
+    [SystemRow(Needs.Linux, "--version", 1, 0)]
+    [SystemRow(Needs.Linux, "--fly", 2, 2)]
+    public void LastWordsWaitForALateReader(string option, int stream, int code)
+    {
+        using var usual = new ChildProcess([.. Programs.Game, option]);
+        Assert.Equal(code, usual.WaitForExit());
+        string expected = Assert.Single(stream == 1 ? usual.Output : usual.Errors);
+        string folder = Directory.CreateTempSubdirectory("vimbrel-console-").FullName;
+        try
+        {
+            string name = Path.Combine(folder, "late");
+            using var pipe = new TestPipe(name);
+            string redirected = $"exec \"$@\" {stream}>'{name}'";
+            using var late = new ChildProcess(["sh", "-c", redirected, "sh", .. Programs.Game, option]);
+
+            Assert.True(late.WaitForThread($"Writer of {(stream == 1 ? "standard output" : "standard error")}"));
+            Assert.False(late.EndsWithin(TimeSpan.FromSeconds(0.25)), "The program ends without its reader.");
+            pipe.StartReading();
+            Assert.Equal($"{expected}\n", pipe.Finish());
+            Assert.Equal(code, late.WaitForExit());
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// A crash ends the program at once, but first gives the lines still on their way their moment, as the end of any
+    /// run does: here the probe's last words, into a pipe that is full, whose reader comes once the log tells of the
+    /// crash.
+    /// </summary>
+    [WindowFact]
+    public void CrashWaitsForALateReaderOfItsLastLines()
+    {
+        using var desktop = new VirtualDesktop();
+        string name = Path.Combine(desktop.Folder, "late");
+        using var pipe = new TestPipe(name);
+        string[] probe =
+        [
+            .. VirtualDesktop.Plainly(Programs.Probe), "--data-dir", desktop.DataFolder, "--size", "64x36", "--verbose",
+            "--scene", "Crash", "--frames", "5",
+        ];
+        var run = desktop.Start(["sh", "-c", $"exec \"$@\" >'{name}'", "sh", .. probe]);
+
+        LogFile.WaitFor(desktop.DataFolder, "The probe breaks on purpose.", run);
+        Assert.False(run.EndsWithin(TimeSpan.FromSeconds(0.25)), "The crash ends the program without its reader.");
+        pipe.StartReading();
+        string[] lines = pipe.Finish().Split('\n')[..^1];
+        Assert.Equal(Probes.ProbeGame.LastWords, lines[^Probes.ProbeGame.LastWords.Length..]);
+        Assert.NotEqual(0, run.WaitForExit());
+    }
+
     [LibraryImport("libc", EntryPoint = "dup")]
     private static partial int Duplicate(int descriptor);
 

@@ -89,6 +89,48 @@ public sealed class DataFolderTests
         }
     }
 
+    /// <summary>
+    /// A path that the system cannot follow to its end: through a link that leads nowhere, whose "link/.." would be
+    /// another folder once it leads somewhere, through a link that leads round in a circle, or through a file. The
+    /// message names what stands in the way, and nothing is made on the way.
+    /// </summary>
+    [UnixTheory]
+    [InlineData("dangling/../data", "dangling")]
+    [InlineData("dangling/data", "dangling")]
+    [InlineData("inner/dangling/../../data", "inner/dangling")]
+    [InlineData("circle/../data", "circle")]
+    [InlineData("file/../data", "file")]
+    [InlineData("file/data", "file")]
+    public void ADataFolderThatTheSystemCannotReachIsRefused(string given, string inTheWay)
+    {
+        var made = Directory.CreateTempSubdirectory("vimbrel-folder-");
+        try
+        {
+            string x = Directory.CreateDirectory(Path.Combine(made.FullName, "x")).FullName;
+            Directory.CreateDirectory(Path.Combine(x, "inner"));
+            File.CreateSymbolicLink(Path.Combine(x, "dangling"), Path.Combine(made.FullName, "nowhere"));
+            File.CreateSymbolicLink(Path.Combine(x, "inner", "dangling"), Path.Combine(made.FullName, "nowhere"));
+            File.CreateSymbolicLink(Path.Combine(x, "circle"), Path.Combine(x, "circle"));
+            File.WriteAllText(Path.Combine(x, "file"), "");
+            string path = Path.Combine(x, given);
+            var noDisplay = new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null };
+            using var game = new ChildProcess([.. Programs.Game, "--data-dir", path, "--frames", "1"], noDisplay);
+
+            string refusal = $"vimbrel: --data-dir needs a folder, not '{path}': '{Path.Combine(x, inTheWay)}' ";
+            Assert.StartsWith(refusal, game.WaitForFailure(2));
+            Assert.Equal(["x"], Names(made.FullName));
+            Assert.Equal(["circle", "dangling", "file", "inner"], Names(x));
+            Assert.Equal(["dangling"], Names(Path.Combine(x, "inner")));
+        }
+        finally
+        {
+            made.Delete(recursive: true);
+        }
+
+        static IEnumerable<string?> Names(string folder) =>
+            Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order();
+    }
+
     /// <summary>What a player or a cleaner could do to the folder while the game runs, or before.</summary>
     [WindowTheory]
     [InlineData("the lock file removed")]

@@ -33,20 +33,102 @@ public sealed class LogFileTests : IDisposable
             Directory.GetFiles(desktop.DataFolder, "*.log").Select(Path.GetFileName).Order());
     }
 
-    /// <summary>As on a disk that takes no writing, which a test run as the administrator cannot have.</summary>
+    /// <summary>
+    /// Every name that the run could take holds a folder, as on a disk that takes no writing, which a test run as the
+    /// administrator cannot have.
+    /// </summary>
     [WindowFact]
     public void LogThatCannotBeKeptGoesToTheConsoleAfterOneWarning()
     {
         using var desktop = new VirtualDesktop();
-        Directory.CreateDirectory(Path.Combine(desktop.DataFolder, GameLog.FileName));
+        Directory.CreateDirectory(desktop.DataFolder);
+        string[] game =
+        [
+            .. VirtualDesktop.Plainly(Programs.Game), "--data-dir", desktop.DataFolder, "--size", "64x36",
+            "--frames", "5",
+        ];
+        string folders = "vimbrel.log vimbrel.$$.log vimbrel.$$-1.log vimbrel.$$-2.log vimbrel.$$-3.log";
+        string script = $"cd '{desktop.DataFolder}' && mkdir {folders} && exec \"$@\"";
+        var run = desktop.Start(["sh", "-c", script, "sh", .. game]);
 
-        var game = Run(desktop);
-
-        Assert.Equal(0, game.WaitForExit());
-        Assert.StartsWith("warning: The log cannot be kept in ", Assert.Single(game.Errors));
-        Assert.Contains("Scene changed:  -> Splash", game.Output);
-        Assert.StartsWith("frames=5 ", game.Output[^1]);
+        Assert.Equal(0, run.WaitForExit());
+        Assert.StartsWith("warning: The log cannot be kept in ", Assert.Single(run.Errors));
+        Assert.Contains("Scene changed:  -> Splash", run.Output);
+        Assert.StartsWith("frames=5 ", run.Output[^1]);
     }
+
+    /// <summary>
+    /// What stands at the log's names and may not be removed, a folder, empty or not, is left as it is, and each run
+    /// logs under another name of its own, and says why. The next run keeps it as the previous log all the same, or
+    /// where that name is taken too, keeps it where it is: each run keeps its own log and the last one, and no more.
+    /// The first run here follows one of another process, which has left its log under a name of its own.
+    /// </summary>
+    [UnixTheory]
+    [InlineData("an empty folder", "nothing")]
+    [InlineData("a folder with a file in it", "nothing")]
+    [InlineData("nothing", "an empty folder")]
+    [InlineData("an empty folder", "an empty folder")]
+    public void LogWhoseNameIsTakenGoesUnderANameOfTheRunsOwn(string atLog, string atPrevious)
+    {
+        string data = Directory.CreateDirectory(Path.Combine(folder, "data")).FullName;
+        string usual = Path.Combine(data, GameLog.FileName), previous = Path.Combine(data, GameLog.PreviousFileName);
+        foreach (var (what, path) in (ReadOnlySpan<(string, string)>)[(atLog, usual), (atPrevious, previous)])
+        {
+            if (what != "nothing")
+            {
+                Directory.CreateDirectory(path);
+            }
+
+            if (what == "a folder with a file in it")
+            {
+                File.WriteAllText(Path.Combine(path, "inside"), "inside");
+            }
+        }
+
+        // Beyond the highest process id that Linux gives.
+        string another = Path.Combine(data, "vimbrel.4194305.log");
+        File.WriteAllText(another, "12:00:00.000 Vimbrel 0, started 2027-01-04T12:00:00+00:00\n");
+        File.SetLastWriteTimeUtc(another, DateTime.UtcNow.AddHours(-1));
+        for (int run = 1; run <= 3; run++)
+        {
+            string path;
+            using (var log = new GameLog(echoesInformation: false))
+            {
+                log.Open(data, $"Vimbrel {run}");
+                log.Note($"Run {run}");
+                path = Assert.IsType<string>(log.FilePath);
+            }
+
+            string[] lines = LogFile.TextsOf(path);
+            Assert.StartsWith($"Vimbrel {run}, started ", lines[0]);
+            Assert.Equal($"Run {run}", lines[^1]);
+            var logs = Directory.GetFiles(data, "*.log").ToDictionary(file => LogFile.TextsOf(file)[0]);
+            Assert.Equal(
+                [$"Vimbrel {run - 1}", $"Vimbrel {run}"],
+                logs.Keys.Select(heading => heading[..heading.IndexOf(',')]).Order());
+            string last = logs.Single(log => log.Key.StartsWith($"Vimbrel {run - 1},")).Value;
+            if (atPrevious == "nothing")
+            {
+                Assert.Equal(previous, last);
+            }
+            else
+            {
+                string notKept = $"warning: The last run's log cannot be kept as {previous}: ";
+                Assert.Contains(lines, line => line.StartsWith(notKept, StringComparison.Ordinal));
+            }
+
+            string? why = path == usual ? null
+                : Directory.Exists(usual) ? $"a folder stands at {usual}"
+                : $"the last run's log stays at {last}";
+            Assert.Equal(
+                why is null ? [] : [$"warning: The log is kept in {path}: {why}."],
+                lines.Where(line => line.StartsWith("warning: The log is kept in ")));
+        }
+
+        Assert.Equal(atLog == "a folder with a file in it", File.Exists(Path.Combine(usual, "inside")));
+        Assert.Equal(atPrevious != "nothing", Directory.Exists(previous));
+    }
+
 
     /// <summary>
     /// What a report of a bug needs: which build on which machine, when each thing happened, and how the run ended.
@@ -152,8 +234,8 @@ public sealed class LogFileTests : IDisposable
 
     /// <summary>
     /// What stands at the two names may lead out of the data folder, or be no file. The new log is a plain file of its
-    /// own all the same, the last run's is kept where it was the game's own file, and what lies outside stays as it
-    /// was.
+    /// own all the same, the last run's is kept where it was the game's own file, where it was if it cannot be kept as
+    /// the previous one, and what lies outside stays as it was.
     /// </summary>
     [UnixTheory]
     [InlineData("a link to a file", "a plain file", "the run before")]
@@ -171,23 +253,28 @@ public sealed class LogFileTests : IDisposable
         Plant(atPrevious, previous, "the run before");
         string[] beside = [.. Directory.GetFiles(outside).Order()];
 
+        string? path;
         using (var log = new GameLog(echoesInformation: false))
         {
             log.Open(data, "Vimbrel 1");
             log.Note("Next");
+            path = log.FilePath;
         }
 
         Assert.Null(new FileInfo(current).LinkTarget);
-        string[] lines = LogFile.Texts(data);
+        string[] lines = LogFile.TextsOf(Assert.IsType<string>(path));
         Assert.StartsWith("Vimbrel 1, started ", lines[0]);
         if (previousHolds is null)
         {
             Assert.True(Directory.Exists(previous));
-            string warning = Assert.Single(lines[1..^1]);
-            Assert.StartsWith($"warning: The last run's log cannot be kept as {previous}: ", warning);
+            Assert.Equal("the last run", File.ReadAllText(current));
+            Assert.Equal(2, lines[1..^1].Length);
+            Assert.StartsWith($"warning: The last run's log cannot be kept as {previous}: ", lines[1]);
+            Assert.Equal($"warning: The log is kept in {path}: the last run's log stays at {current}.", lines[2]);
         }
         else
         {
+            Assert.Equal(current, path);
             Assert.Equal(previousHolds, File.ReadAllText(previous));
             Assert.Empty(lines[1..^1]);
         }

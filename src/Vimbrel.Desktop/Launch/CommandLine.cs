@@ -103,7 +103,9 @@ internal static class CommandLine
 
         return result.Invoke(new InvocationConfiguration
         {
-            EnableDefaultExceptionHandler = false, Output = StandardStream.Output, Error = StandardStream.Error,
+            EnableDefaultExceptionHandler = false,
+            Output = new TrimmedLines(StandardStream.Output),
+            Error = StandardStream.Error,
         });
     }
 
@@ -121,13 +123,21 @@ internal static class CommandLine
         T? Parse(ArgumentResult argument)
         {
             string text = argument.Tokens[^1].Value;
-            var parsed = read(text);
-            if (parsed is null)
+            try
             {
-                argument.AddError($"{name} needs {wanted}, not '{text}'.");
-            }
+                var parsed = read(text);
+                if (parsed is null)
+                {
+                    argument.AddError($"{name} needs {wanted}, not '{text}'.");
+                }
 
-            return parsed;
+                return parsed;
+            }
+            catch (IOException cause)
+            {
+                argument.AddError($"{name} needs {wanted}, not '{text}': {cause.Message}");
+                return default;
+            }
         }
     }
 

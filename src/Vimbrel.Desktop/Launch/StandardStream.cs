@@ -7,9 +7,10 @@ namespace Vimbrel.Desktop.Launch;
 /// <summary>
 /// Standard output or standard error, as every line of the program reaches them. The lines go out on a thread of the
 /// stream's own, so that a console that is not read (a launcher that reads its pipe only at the end, a terminal held
-/// with Ctrl+S) never holds up the game: what does not fit in the queue is dropped, and counted. A stream that fails
-/// once (a full disk, a closed stream, a pipe that nobody reads any more) is left alone for the rest of the run. The
-/// log file keeps the lines all the same.
+/// with Ctrl+S) never holds up the game: what does not fit in the queue is dropped, and counted. A stream that a
+/// launcher has made not to block waits for room all the same, as any other does. A stream that fails once (a full
+/// disk, a closed stream, a pipe that nobody reads any more) is left alone for the rest of the run. The log file keeps
+/// the lines all the same.
 /// </summary>
 /// <remarks>
 /// On Linux and macOS the lines go straight to the C library's <c>write</c>. The runtime's console would switch a
@@ -25,6 +26,8 @@ internal sealed unsafe class StandardStream : TextWriter
     private const int GetDescriptorFlags = 1;
     private const int CloseOnExec = 1;
     private const int Interrupted = 4;
+    private const int LinuxWouldBlock = 11, BsdWouldBlock = 35;
+    private const short RoomToWrite = 4;
 
     private const nuint LinuxGetWindowSize = 0x5413;
     private const int UsualColumns = 80;
@@ -38,10 +41,17 @@ internal sealed unsafe class StandardStream : TextWriter
     /// <summary>How long the program waits at its end for the lines still on their way.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
 
+    /// <summary>
+    /// How long the writer takes the word of <c>poll</c> that a stream has no room, before it tries the stream again:
+    /// as a blocking stream would, it writes as soon as there is room, however long that takes.
+    /// </summary>
+    private static readonly TimeSpan RoomCheck = TimeSpan.FromMilliseconds(250);
+
     private static readonly nint WriteCall = Find("write");
     private static readonly nint FlagsCall = Find("fcntl");
     private static readonly nint ControlCall = Find("ioctl");
     private static readonly nint TerminalCall = Find("isatty");
+    private static readonly nint PollCall = Find("poll");
 
     /// <summary>When the wait at the end is over, on the clock of <see cref="Environment.TickCount64"/>.</summary>
     private static long finished;
@@ -87,6 +97,8 @@ internal sealed unsafe class StandardStream : TextWriter
     }
 
     public override Encoding Encoding { get; } = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+
+    private static int WouldBlock => OperatingSystem.IsLinux() ? LinuxWouldBlock : BsdWouldBlock;
 
     /// <summary>Where the C library is at hand. On Windows the console is what works, with its parent's.</summary>
     private static bool WritesDirectly => WriteCall != 0 && FlagsCall != 0;
@@ -161,13 +173,16 @@ internal sealed unsafe class StandardStream : TextWriter
 
     public override void Write(char[] buffer, int index, int count) => Write(buffer.AsSpan(index, count));
 
-    /// <summary>Whole lines go out as they are completed; the rest waits for its end of line, or a flush.</summary>
+    /// <summary>
+    /// Whole lines go out as they are completed; the rest waits for its end of line, or a flush, but no more of it
+    /// than the queue holds: a text that never ends its line would otherwise grow without end.
+    /// </summary>
     public override void Write(ReadOnlySpan<char> text)
     {
         lock (gate)
         {
             pending.Append(text);
-            if (text.Contains('\n'))
+            if (text.Contains('\n') || pending.Length > QueueCapacity)
             {
                 Send();
             }
@@ -218,7 +233,10 @@ internal sealed unsafe class StandardStream : TextWriter
             ? columns
             : UsualColumns;
 
-    /// <summary>A text ends in its line's end, but for the last of the run, which a flush may send without.</summary>
+    /// <summary>
+    /// A text ends in its line's end, but for the last of the run, which a flush may send without, and a piece of a line
+    /// too long to wait for its end, which counts as a line of its own.
+    /// </summary>
     private static int CountLines(string text) => Math.Max(1, text.AsSpan().Count('\n'));
 
     /// <summary>Hands the lines to the writer, or drops them where it is behind by a whole queue.</summary>
@@ -319,8 +337,11 @@ internal sealed unsafe class StandardStream : TextWriter
                 if (written > 0)
                 {
                     done += (int)written;
+                    continue;
                 }
-                else if (written == 0 || Marshal.GetLastSystemError() != Interrupted)
+
+                int error = written < 0 ? Marshal.GetLastSystemError() : 0;
+                if (error != Interrupted && !(error == WouldBlock && WaitForRoom()))
                 {
                     return false;
                 }
@@ -328,6 +349,26 @@ internal sealed unsafe class StandardStream : TextWriter
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// For a stream that does not block, which a launcher may hand down, and which says that it is full where another
+    /// would wait. Only a stream that cannot even be waited for has failed.
+    /// </summary>
+    private bool WaitForRoom()
+    {
+        if (PollCall == 0)
+        {
+            return false;
+        }
+
+        // The layout of struct pollfd: the descriptor, the events wanted, the events that came.
+        var watched = stackalloc short[4];
+        *(int*)watched = descriptor;
+        watched[2] = RoomToWrite;
+        int ready = ((delegate* unmanaged<short*, nuint, int, int>)PollCall)(
+            watched, 1, (int)RoomCheck.TotalMilliseconds);
+        return ready >= 0 || Marshal.GetLastSystemError() == Interrupted;
     }
 
     /// <summary>The console throws where it fails.</summary>

@@ -8,6 +8,10 @@ public static class SystemPath
     /// folder above where the link leads, not the folder that holds the link. The part that does not exist yet holds
     /// no link, and is read by its text.
     /// </summary>
+    /// <exception cref="IOException">
+    /// The system cannot reach the path: something stands in its way that cannot be followed, such as a link that leads
+    /// nowhere, whose "link/.." would be another folder once it leads somewhere, or a file. The message says what.
+    /// </exception>
     public static string Resolve(string path)
     {
         if (!SystemFiles.CanFollowLinks)
@@ -16,17 +20,34 @@ public static class SystemPath
         }
 
         string existing = Path.Combine(Environment.CurrentDirectory, path), rest = "";
+        IOException? unfollowed = null;
         while (true)
         {
+            string real;
             try
             {
-                return Path.GetFullPath(Path.Join(SystemFiles.RealPath(existing), rest));
+                real = SystemFiles.RealPath(existing);
             }
-            catch (IOException) when (Path.GetDirectoryName(existing) is { } above)
+            catch (IOException cause) when (Path.GetDirectoryName(existing) is { } above)
             {
                 rest = Path.Join(Path.GetFileName(existing), rest);
                 existing = above;
+                unfollowed = cause;
+                continue;
             }
+
+            if (unfollowed is not null && !Directory.Exists(real))
+            {
+                throw new IOException($"'{existing}' is not a folder.", unfollowed);
+            }
+
+            if (unfollowed is not null && rest.Split(Path.DirectorySeparatorChar)[0] is { Length: > 0 } next
+                && IsTaken(Path.Join(real, next)))
+            {
+                throw new IOException(unfollowed.Message, unfollowed);
+            }
+
+            return Path.GetFullPath(Path.Join(real, rest));
         }
     }
 

@@ -73,6 +73,38 @@ public sealed class ChildProcess : IDisposable
         return process.ExitCode;
     }
 
+    /// <summary>
+    /// Waits until the program runs a thread of this name, as Linux shows it: its first 15 bytes. Gives false where the
+    /// program has ended first.
+    /// </summary>
+    public bool WaitForThread(string name)
+    {
+        string shown = name.Length > 15 ? name[..15] : name;
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < Patience;)
+        {
+            bool hasEnded = HasExited;
+            try
+            {
+                if (Directory.EnumerateDirectories($"/proc/{Id}/task")
+                    .Any(thread => File.ReadAllText(Path.Combine(thread, "comm")).TrimEnd('\n') == shown))
+                {
+                    return true;
+                }
+            }
+            catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+            {
+                // A thread, or the program, that ends while it is read.
+            }
+
+            if (hasEnded)
+            {
+                return false;
+            }
+        }
+
+        throw new InvalidOperationException($"No thread named \"{shown}\" in:\n{Transcript}");
+    }
+
     /// <summary>Whether the program has ended, or ends within this time.</summary>
     public bool EndsWithin(TimeSpan limit) => process.WaitForExit(limit);
 

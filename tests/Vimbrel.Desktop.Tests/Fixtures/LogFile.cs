@@ -10,8 +10,11 @@ public static partial class LogFile
     public const string Time = @"^\d\d:\d\d:\d\d\.\d{3} ";
 
     /// <summary>Each line of the file in the folder, without its time.</summary>
-    public static string[] Texts(string folder) =>
-        [.. File.ReadAllLines(Path.Combine(folder, GameLog.FileName)).Select(line => StartingTime().Replace(line, ""))];
+    public static string[] Texts(string folder) => TextsOf(Path.Combine(folder, GameLog.FileName));
+
+    /// <summary>Each line of a log kept under another name, without its time.</summary>
+    public static string[] TextsOf(string file) =>
+        [.. File.ReadAllLines(file).Select(line => StartingTime().Replace(line, ""))];
 
     /// <summary>For a run whose console cannot be read: waits for a line that holds this text.</summary>
     public static void WaitFor(string folder, string text, ChildProcess game)

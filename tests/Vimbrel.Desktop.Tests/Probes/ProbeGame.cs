@@ -6,6 +6,10 @@ namespace Vimbrel.Desktop.Tests.Probes;
 /// <summary>Scenes that report what the host does with them.</summary>
 internal static class ProbeGame
 {
+    /// <summary>What the crash logs just before it.</summary>
+    public static readonly string[] LastWords =
+        [.. Enumerable.Range(1, 100).Select(line => $"Last words, line {line} of 100.")];
+
     private static readonly GameDefinition Definition = new()
     {
         Scenes =
@@ -35,6 +39,11 @@ internal static class ProbeGame
     /// <summary>A fault that no callback can catch: the engine's guard is on the main thread alone.</summary>
     private static void Crash()
     {
+        foreach (string line in LastWords)
+        {
+            Log.Info(line);
+        }
+
         var doomed = new Thread(() => throw new InvalidOperationException("The probe breaks on purpose."));
         doomed.Start();
         doomed.Join();
