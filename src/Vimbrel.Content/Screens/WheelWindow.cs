@@ -84,11 +84,14 @@ internal static class WheelWindow
         return piece;
     }
 
-    /// <summary>It stands beside the wheel, so that the player sees where that has stopped.</summary>
+    /// <summary>
+    /// It stands in the middle of the screen, as every dialog does, clear of the wheel's title bar and of the coins at
+    /// the top, which count up as the prize is paid. It names the prize that the pointer stopped at.
+    /// </summary>
     private static FocusScope PrizeDialog(Roulette roulette) =>
         Dialog("Prize", roulette.Claimed,
             Card("You won!",
                 Row(Glory(240, Picture("coins-1", 144).As(out roulette.FinalPrizeImge))),
                 Row(Heading("", 44).As(out roulette.FinalPrizeText), Heading("Coins", 44)).Spaced(12),
-                PrimaryButton("Collect", roulette.Claimed)).Wide(328).At(Alignment.Center, x: 232));
+                PrimaryButton("Collect", roulette.Claimed)).Wide(328));
 }
