@@ -195,6 +195,33 @@ public sealed class WindowTests
         Assert.InRange(inside[2] * 9 - inside[3] * 16, -16, 16);
     }
 
+    /// <remarks>
+    /// A picture drawn for a window that has since shrunk fills only part of the window, and leaves the rest in the
+    /// light colour of the haze.
+    /// </remarks>
+    [WindowFact]
+    public void NoFrameOfTheSplashShowsALightStripWhileTheWindowShrinksToFit()
+    {
+        const uint Haze = 0xCCEBFF;
+        using var desktop = new VirtualDesktop(960, 600);
+        desktop.StartWindowManager();
+        var game = desktop.Start(
+            [.. VirtualDesktop.Plainly(Programs.Game), "--data-dir", desktop.DataFolder, "--verbose", "--scene", "Splash"]);
+        int strips = 0;
+
+        desktop.WaitForScreen(screen =>
+        {
+            strips += HasLightStrip(screen) ? 1 : 0;
+            return game.Output.Any(line => line.Contains("Scene changed: Splash -> MainMenu"));
+        });
+
+        Assert.Equal(0, strips);
+
+        // The rows just below the title bar, which the sky fills.
+        static bool HasLightStrip(Picture screen) => Enumerable.Range(40, 40).Any(y =>
+            Enumerable.Range(screen.Width / 10, screen.Width * 8 / 10).All(x => screen[x, y] == Haze));
+    }
+
     [WindowFact]
     public void WindowGivesTheClassThatItsDesktopEntryNames()
     {
