@@ -204,22 +204,27 @@ public sealed class WindowTests
     public void NoFrameOfTheSplashShowsALightStripWhileTheWindowShrinksToFit()
     {
         const uint Haze = 0xCCEBFF;
-        using var desktop = new VirtualDesktop(960, 600);
-        desktop.StartWindowManager();
-        string[] game = [.. VirtualDesktop.Plainly(Programs.Game), "--data-dir", desktop.DataFolder, "--verbose"];
-        var splash = desktop.Start([.. game, "--scene", "Splash"]);
-        int strips = 0;
-
-        desktop.WaitForScreen(screen =>
+        Assert.All(((int, int, string)[])[(960, 600, "1"), (1920, 1080, "1.5")], screenAndScale =>
         {
-            strips += HasLightStrip(screen) ? 1 : 0;
-            return splash.Output.Any(line => line.Contains("Scene changed: Splash -> MainMenu"));
+            var (width, height, scale) = screenAndScale;
+            using var desktop = new VirtualDesktop(width, height);
+            desktop.StartWindowManager();
+            desktop.Environment["SDL_VIDEO_X11_SCALING_FACTOR"] = scale;
+            string[] game = [.. VirtualDesktop.Plainly(Programs.Game), "--data-dir", desktop.DataFolder, "--verbose"];
+            var splash = desktop.Start([.. game, "--scene", "Splash"]);
+            int strips = 0;
+
+            desktop.WaitForScreen(screen =>
+            {
+                strips += HasLightStrip(screen) ? 1 : 0;
+                return splash.Output.Any(line => line.Contains("Scene changed: Splash -> MainMenu"));
+            });
+
+            Assert.Equal(0, strips);
         });
 
-        Assert.Equal(0, strips);
-
-        // The rows just below the title bar, which the sky fills.
-        static bool HasLightStrip(Picture screen) => Enumerable.Range(40, 40).Any(y =>
+        // The rows below the title bar, which the sky fills.
+        static bool HasLightStrip(Picture screen) => Enumerable.Range(24, 56).Any(y =>
             Enumerable.Range(screen.Width / 10, screen.Width * 8 / 10).All(x => screen[x, y] == Haze));
     }
 

@@ -33,21 +33,16 @@ internal sealed unsafe class Window : IDisposable
         var flags = SDL_WINDOW_OPENGL | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN;
         SDL_ClearError();
         handle = SDL_CreateWindow(title, (int)guess.X, (int)guess.Y, (SDL_WindowFlags)flags);
-        // The scale and the frame are sure only once the window shows, but showing it at its size spares most
-        // desktops a visible change. Some drivers give the context its buffer at the size that the window has then,
-        // and keep it for the first picture: one made larger would show as a strip of the clear colour.
-        if (handle is not null)
-        {
-            Arrange();
-            SDL_SyncWindow(handle);
-        }
-
         context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null)
         {
             throw new HostException(
                 "This computer's graphics do not offer OpenGL 3.3, which Vimbrel needs." + Detail(SDL_GetError()));
         }
+
+        // The scale and the frame are sure only once the window shows, but showing it at its size spares most
+        // desktops a visible change.
+        Arrange();
     }
 
     /// <summary>The drawing area in pixels.</summary>
@@ -92,6 +87,23 @@ internal sealed unsafe class Window : IDisposable
         {
             Arrange();
         }
+
+        ShowBlank();
+    }
+
+    /// <summary>
+    /// Some drivers learn of the window's new size only at a swap. Until then they would draw the first picture at
+    /// the size that the window was made with, and a window that has since shrunk would show a strip of the clear
+    /// colour at its top; a black one costs nothing, as the window has shown nothing yet.
+    /// </summary>
+    private void ShowBlank()
+    {
+        const uint ColorBufferBit = 0x4000;
+        var clearColor = (delegate* unmanaged<float, float, float, float, void>)SDL_GL_GetProcAddress("glClearColor");
+        var clear = (delegate* unmanaged<uint, void>)SDL_GL_GetProcAddress("glClear");
+        clearColor(0, 0, 0, 1);
+        clear(ColorBufferBit);
+        SDL_GL_SwapWindow(handle);
     }
 
     public void SetFullscreen(bool on)
