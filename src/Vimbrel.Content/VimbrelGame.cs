@@ -27,6 +27,10 @@ public static class VimbrelGame
         Templates = [ToastView.Template, .. Fliers.Players],
         FindPicture = Pictures.Find,
         CreateRunObjects = CreateRunObjects,
+
+        // The screens are laid out for 1280x720 and scaled to fit: at this size, the smallest type on any of them, the
+        // names on the scoreboard and the captions, is 9 pixels tall, and smaller it blurs.
+        SmallestWindow = new Vector2(800, 450),
     };
 
     private static void CreateRunObjects()

@@ -59,7 +59,7 @@ internal static class DesktopApp
         }
 
         using var icon = new WindowIcon(iconPicture);
-        using var window = new Window("Vimbrel", options.Size);
+        using var window = new Window("Vimbrel", options.Size, game.SmallestWindow);
         PosixSignal? quitSignal = null;
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInstead);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInstead);

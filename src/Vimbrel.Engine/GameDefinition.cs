@@ -12,6 +12,12 @@ public sealed record GameDefinition
     /// <summary>Gives the picture of a name, or null, for a gizmo's icon.</summary>
     public Func<string, Sprite?> FindPicture { get; init; } = _ => null;
 
+    /// <summary>
+    /// The smallest window, in the desktop's units, in which every screen can still be read; none for any size. The
+    /// player cannot drag a window smaller, though a screen or a size asked for that is smaller still is kept to.
+    /// </summary>
+    public Vector2? SmallestWindow { get; init; }
+
     /// <summary>Makes the objects that live for the whole run. They start before the first scene is built.</summary>
     public Action CreateRunObjects { get; init; } = () => { };
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Vimbrel.Desktop.Tests;
@@ -206,6 +207,68 @@ public sealed class WindowTests
         Assert.InRange(inside[2] * 9 - inside[3] * 16, -16, 16);
     }
 
+    /// <remarks>
+    /// A picture drawn for a window that has since shrunk fills only part of the window, and leaves the rest in the
+    /// light colour of the haze.
+    /// </remarks>
+    [WindowFact]
+    public void NoFrameOfTheSplashShowsALightStripWhileTheWindowShrinksToFit()
+    {
+        const uint Haze = 0xCCEBFF;
+        Assert.All(((int, int, string)[])[(960, 600, "1"), (1920, 1080, "1.5")], screenAndScale =>
+        {
+            var (width, height, scale) = screenAndScale;
+            using var desktop = new VirtualDesktop(width, height);
+            desktop.StartWindowManager();
+            desktop.Environment["SDL_VIDEO_X11_SCALING_FACTOR"] = scale;
+            string[] game = [.. VirtualDesktop.Plainly(Programs.Game), "--data-dir", desktop.DataFolder, "--verbose"];
+            var splash = desktop.Start([.. game, "--scene", "Splash"]);
+            int strips = 0;
+
+            desktop.WaitForScreen(screen =>
+            {
+                strips += HasLightStrip(screen) ? 1 : 0;
+                return splash.Output.Any(line => line.Contains("Scene changed: Splash -> MainMenu"));
+            });
+
+            Assert.Equal(0, strips);
+        });
+
+        // The rows below the title bar, which the sky fills.
+        static bool HasLightStrip(Picture screen) => Enumerable.Range(24, 56).Any(y =>
+            Enumerable.Range(screen.Width / 10, screen.Width * 8 / 10).All(x => screen[x, y] == Haze));
+    }
+
+    [WindowFact]
+    public void WindowShrinksNoSmallerThanTheGameCanBeReadInAtEveryScaleUnlessAskedTo()
+    {
+        using var desktop = new VirtualDesktop(1920, 1080);
+        desktop.StartWindowManager();
+        string[] game =
+            [.. VirtualDesktop.Plainly(Programs.Game), "--data-dir", desktop.DataFolder, "--scene", "MainMenu"];
+        (string Scale, string[] Size, string Smallest)[] cases =
+            [("1", [], "800 by 450"), ("1.5", [], "1200 by 675"), ("1", ["--size", "640x360"], "640 by 360")];
+        foreach (var (scale, size, smallest) in cases)
+        {
+            desktop.Environment["SDL_VIDEO_X11_SCALING_FACTOR"] = scale;
+            var menu = desktop.Start([.. game, .. size]);
+            string window = desktop.Start("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Vimbrel$")
+                .WaitFor("");
+
+            var hints = desktop.Start("xprop", "-id", window, "WM_NORMAL_HINTS");
+            Assert.Equal(smallest, hints.WaitFor("\t\tprogram specified minimum size:"));
+            if (size is [])
+            {
+                string before = SizeOf(desktop, window);
+                desktop.Send($"windowsize {window} 300 200");
+                Assert.Equal(smallest.Replace(" by ", "x"), WaitForNewSize(desktop, window, before));
+            }
+
+            menu.Signal("TERM");
+            menu.WaitForSuccess();
+        }
+    }
+
     [WindowFact]
     public void WindowGivesTheClassThatItsDesktopEntryNames()
     {
@@ -216,6 +279,26 @@ public sealed class WindowTests
 
         string names = desktop.Start("xprop", "-id", window, "WM_CLASS").WaitFor("WM_CLASS(STRING) =");
         Assert.Equal("\"vimbrel\"", names.Split(", ")[^1]);
+    }
+
+    /// <summary>Asks again until the window's inside is no longer as it was.</summary>
+    private static string WaitForNewSize(VirtualDesktop desktop, string window, string before)
+    {
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < ChildProcess.Patience;)
+        {
+            if (SizeOf(desktop, window) is var now && now != before)
+            {
+                return now;
+            }
+        }
+
+        throw new TimeoutException($"The window stayed {before}.");
+    }
+
+    private static string SizeOf(VirtualDesktop desktop, string window)
+    {
+        var shown = desktop.Start("xwininfo", "-id", window);
+        return $"{shown.WaitFor("  Width:")}x{shown.WaitFor("  Height:")}";
     }
 
     private static ChildProcess LaunchEcho(VirtualDesktop desktop)

@@ -1,6 +1,7 @@
 using Vimbrel.Content.Theme;
 using Vimbrel.Game.FrontEnd.Screens;
 using Vimbrel.Game.FrontEnd.Widgets;
+using Vimbrel.Game.Player;
 using Vimbrel.Toolkit.Panels;
 using static Vimbrel.Content.Screens.PlayerPieces;
 using static Vimbrel.Content.Theme.Ui;
@@ -36,7 +37,7 @@ internal static class ProfileWindow
         copy.OnClick.Bind(() => LineMessage.Instance.Show("Your name is on the clipboard.", "Copied", time: 2));
         editor.textComponent = Heading("", 32).OneLine(TextOverflow.Shrink).Aligned(Alignment.Left).Sized(296, 56)
             .At(Alignment.Left).Holding(Row(rename, copy).Spaced(12).At(Alignment.Right, x: -124));
-        editor.inputFieldComponent = TextBox(356, LongestName).At(Alignment.Left)
+        editor.inputFieldComponent = TextBox(356, LongestName, PlayerProfile.LongestStoredName).At(Alignment.Left)
             .Holding(GlyphButton("Save name", "check", editor.Submit, 52, Palette.Success).At(Alignment.Right, x: -64));
         return Box(420, 56, editor.textComponent, editor.inputFieldComponent).With(editor);
     }

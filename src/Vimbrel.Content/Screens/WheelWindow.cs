@@ -87,7 +87,11 @@ internal static class WheelWindow
         return piece;
     }
 
-    /// <summary>It stands beside the wheel, so that the player sees where that has stopped.</summary>
+    /// <summary>
+    /// It stands in the middle of the screen, as every dialog does, clear of the wheel's title bar and of the coins at
+    /// the top, which count up as the prize is paid. It names the prize that the pointer stopped at, and says while
+    /// saving fails that the prize is not kept.
+    /// </summary>
     private static FocusScope PrizeDialog(Roulette roulette)
     {
         var card = Card("You won!",
@@ -96,6 +100,6 @@ internal static class WheelWindow
             Warning().As(out var warning),
             PrimaryButton("Collect", roulette.Claimed));
         var notSaved = new UnsavedNote(warning, reason => $"Not saved: {reason}.");
-        return Dialog("Prize", roulette.Claimed, card.Wide(328).At(Alignment.Center, x: 232).With(notSaved));
+        return Dialog("Prize", roulette.Claimed, card.Wide(328).With(notSaved));
     }
 }

@@ -30,7 +30,7 @@ internal sealed class LengthGauge(TextField field, Label count, Image frame) : B
     {
         counted = field.Text;
         int length = new StringInfo(counted).LengthInTextElements;
-        bool isFull = length >= field.CharacterLimit;
+        bool isFull = length >= field.CharacterLimit || counted.Length >= field.LengthLimit;
         count.Text = $"{length}/{field.CharacterLimit}";
         count.Color = isFull ? Palette.Danger : Palette.SoftInk;
         frame.Color = isFull ? Palette.Danger : field.IsSelected ? Palette.Blue : Palette.SoftInk;

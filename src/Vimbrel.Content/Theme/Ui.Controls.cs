@@ -64,7 +64,7 @@ public static partial class Ui
     }
 
     /// <summary>One line to type into, which counts the characters at its right end against the limit.</summary>
-    public static TextField TextBox(float width, int characterLimit)
+    public static TextField TextBox(float width, int characterLimit, int lengthLimit = int.MaxValue)
     {
         const float CountWidth = 52;
         var label = Heading("", 24).Filling();
@@ -74,7 +74,8 @@ public static partial class Ui
         var frame = Shape(Shapes.Frame(14, 3), Palette.SoftInk).Filling();
         var box = Box(width, 56, frame, window, count).Named("Text box")
             .With(new Image { Sprite = Shapes.Rounded(14) });
-        var field = box.SceneObject.Add(new TextField(label) { CharacterLimit = characterLimit });
+        var field = box.SceneObject.Add(
+            new TextField(label) { CharacterLimit = characterLimit, LengthLimit = lengthLimit });
         box.SceneObject.Add(new LengthGauge(field, count, frame));
         return field;
     }

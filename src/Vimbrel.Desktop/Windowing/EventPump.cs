@@ -134,6 +134,9 @@ internal sealed unsafe class EventPump(Window window, Runtime runtime, bool repo
             case SDL_EVENT_TEXT_INPUT:
                 runtime.Post(new HostEvent(HostEventKind.Text) { Text = e.text.GetText() });
                 break;
+            case SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+                window.LimitShrinking();
+                break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED when reportsAttention:
                 Post(HostEventKind.FocusGained);
                 break;

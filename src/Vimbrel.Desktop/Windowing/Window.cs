@@ -13,6 +13,7 @@ internal sealed unsafe class Window : IDisposable
     private readonly SDL_Window* handle;
     private readonly SDL_GLContextState* context;
     private readonly Vector2? size;
+    private readonly Vector2? smallest;
     private readonly Dictionary<CursorShape, nint> cursors = [];
     private CursorShape cursor;
     private bool takesText;
@@ -20,9 +21,10 @@ internal sealed unsafe class Window : IDisposable
 
     /// <summary>Made hidden, until <see cref="Show"/>.</summary>
     /// <param name="size">In the desktop's units, as a player measures; null for a size that suits the display.</param>
-    public Window(string title, Vector2? size)
+    /// <param name="smallest">In the same units: what the player may not shrink the window below.</param>
+    public Window(string title, Vector2? size, Vector2? smallest)
     {
-        this.size = size;
+        (this.size, this.smallest) = (size, smallest);
         ConnectToDisplay(title);
         RequireOpenGL();
         // A guess that is right where SDL measures in pixels, so that the window is placed for its size at once.
@@ -85,6 +87,23 @@ internal sealed unsafe class Window : IDisposable
         {
             Arrange();
         }
+
+        ShowBlank();
+    }
+
+    /// <summary>
+    /// Some drivers learn of the window's new size only at a swap. Until then they would draw the first picture at
+    /// the size that the window was made with, and a window that has since shrunk would show a strip of the clear
+    /// colour at its top; a black one costs nothing, as the window has shown nothing yet.
+    /// </summary>
+    private void ShowBlank()
+    {
+        const uint ColorBufferBit = 0x4000;
+        var clearColor = (delegate* unmanaged<float, float, float, float, void>)SDL_GL_GetProcAddress("glClearColor");
+        var clear = (delegate* unmanaged<uint, void>)SDL_GL_GetProcAddress("glClear");
+        clearColor(0, 0, 0, 1);
+        clear(ColorBufferBit);
+        SDL_GL_SwapWindow(handle);
     }
 
     public void SetFullscreen(bool on)
@@ -199,6 +218,48 @@ internal sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GL_ALPHA_SIZE, 0);
     }
 
+    /// <summary>What SDL measures the window in to each of the desktop's units.</summary>
+    private float Units
+    {
+        get
+        {
+            float density = SDL_GetWindowPixelDensity(handle);
+            float scale = SDL_GetWindowDisplayScale(handle);
+            return density > 0 && scale > 0 ? scale / density : 1;
+        }
+    }
+
+    /// <summary>
+    /// Tells the window manager the smallest size, in what SDL measures, for the display's scale as it is now. It is
+    /// never more than the size asked for, nor than the display's usable area holds with the frame, so that SDL does
+    /// not push the window past either.
+    /// </summary>
+    public void LimitShrinking()
+    {
+        if (smallest is not { } least)
+        {
+            return;
+        }
+
+        float units = Units;
+        var limit = Vector2.Round(least * units);
+        if (size is { } chosen)
+        {
+            limit = Vector2.Min(limit, Vector2.Round(chosen * units));
+        }
+
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(handle), &room))
+        {
+            int top = 0, left = 0, bottom = 0, right = 0;
+            _ = SDL_GetWindowBordersSize(handle, &top, &left, &bottom, &right);
+            limit = Vector2.Min(limit, new Vector2(room.w - left - right, room.h - top - bottom));
+        }
+
+        limit = Vector2.Max(limit, Vector2.One);
+        SDL_SetWindowMinimumSize(handle, (int)limit.X, (int)limit.Y);
+    }
+
     /// <summary>
     /// Sizes the window in the desktop's units, each as many pixels as the display's scale, whatever SDL measures in:
     /// pixels on Windows and X11, points on Wayland and macOS. The size that suits the display is the usual one, or
@@ -207,9 +268,10 @@ internal sealed unsafe class Window : IDisposable
     private void Arrange()
     {
         isArranged = IsShown;
-        float density = SDL_GetWindowPixelDensity(handle);
-        float scale = SDL_GetWindowDisplayScale(handle);
-        float units = density > 0 && scale > 0 ? scale / density : 1;
+        float units = Units;
+
+        // Before the size, which SDL would otherwise hold to the smallest one of the display before.
+        LimitShrinking();
         if (size is { } chosen)
         {
             var wanted = Vector2.Max(Vector2.Round(chosen * units), Vector2.One);

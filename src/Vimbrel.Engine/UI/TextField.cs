@@ -31,6 +31,12 @@ public class TextField : Selectable, IDragHandler
     /// <summary>How many characters, as a reader counts them, may be typed.</summary>
     public int CharacterLimit { get; set; } = int.MaxValue;
 
+    /// <summary>
+    /// How many UTF-16 units the text may take, as it is stored: marks piled on one character add none to the count
+    /// that a reader sees.
+    /// </summary>
+    public int LengthLimit { get; set; } = int.MaxValue;
+
     /// <summary>Raised with the text, by Enter or by <see cref="Submit"/>.</summary>
     public UiEvent<string> OnSubmit { get; } = new();
 
@@ -133,15 +139,34 @@ public class TextField : Selectable, IDragHandler
         MoveCaret(Text.Length, extend: true);
     }
 
+    /// <summary>
+    /// Takes as much of the text as keeps the whole within the limits. It counts what the field would then hold, not
+    /// what was typed, since a mark typed alone joins the letter before it and adds no character.
+    /// </summary>
     private void ReplaceSelection(StringInfo text)
     {
         var (start, end) = Selection;
         string rest = Text.Remove(start, end - start);
-        int fitting = Math.Min(text.LengthInTextElements, CharacterLimit - new StringInfo(rest).LengthInTextElements);
-        string added = fitting > 0 ? text.SubstringByTextElements(0, fitting) : "";
+        int room = CharacterLimit - new StringInfo(rest).LengthInTextElements;
+        int taken = Math.Clamp(room, 0, text.LengthInTextElements);
+        while (taken > 0 && !Fits(rest.Insert(start, text.SubstringByTextElements(0, taken))))
+        {
+            taken--;
+        }
+
+        while (taken < text.LengthInTextElements
+            && Fits(rest.Insert(start, text.SubstringByTextElements(0, taken + 1))))
+        {
+            taken++;
+        }
+
+        string added = taken > 0 ? text.SubstringByTextElements(0, taken) : "";
         label.Text = rest.Insert(start, added);
         MoveCaret(start + added.Length, extend: false);
     }
+
+    private bool Fits(string text) =>
+        text.Length <= LengthLimit && new StringInfo(text).LengthInTextElements <= CharacterLimit;
 
     private void Erase(int to)
     {

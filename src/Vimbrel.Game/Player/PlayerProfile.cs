@@ -22,7 +22,8 @@ public class PlayerProfile : SingletonBehaviour<PlayerProfile>
     private const int HighestLevel = 999;
     private const float MostXP = 1e8f;
 
-    private const int LongestName = 255;
+    /// <summary>In UTF-16 units, as it is stored. The name box takes no more, so no longer name was typed.</summary>
+    public const int LongestStoredName = 255;
 
     private float currentXP;
 
@@ -34,7 +35,8 @@ public class PlayerProfile : SingletonBehaviour<PlayerProfile>
         get
         {
             string saved = GetData("PlayerName", playerDefaultData.defaultName);
-            bool isLegible = !string.IsNullOrWhiteSpace(saved) && saved.Length <= LongestName && !saved.Contains('\n');
+            bool isLegible = !string.IsNullOrWhiteSpace(saved) && saved.Length <= LongestStoredName
+                && !saved.Contains('\n');
             return isLegible ? saved : playerDefaultData.defaultName;
         }
 

@@ -12,7 +12,8 @@ public static class PrefsArrays
     private const int ShortestHeader = 4;
 
     /// <summary>Stores nothing, logs why and returns false when an entry does not fit the format.</summary>
-    public static bool SetStringArray(string key, IReadOnlyList<string?> entries)
+    /// <param name="rest">Follows the entries unannounced, as text that was read past them is written back.</param>
+    public static bool SetStringArray(string key, IReadOnlyList<string?> entries, string rest = "")
     {
         var header = new List<byte> { StringArrayType };
         foreach (string? entry in entries)
@@ -28,7 +29,7 @@ public static class PrefsArrays
             header.Add((byte)entry.Length);
         }
 
-        Preferences.SetString(key, $"{Convert.ToBase64String([.. header])}|{string.Concat(entries)}");
+        Preferences.SetString(key, $"{Convert.ToBase64String([.. header])}|{string.Concat(entries)}{rest}");
         return true;
     }
 
@@ -54,8 +55,12 @@ public static class PrefsArrays
     /// key, and null for a header that cannot be read, which is logged. A short text is not logged, so that the caller
     /// can say in one line what it makes of it.
     /// </summary>
-    public static string?[]? GetAnnouncedEntries(string key)
+    public static string?[]? GetAnnouncedEntries(string key) => GetAnnouncedEntries(key, out _);
+
+    /// <param name="rest">What the text holds past the last entry that it announces.</param>
+    public static string?[]? GetAnnouncedEntries(string key, out string rest)
     {
+        rest = "";
         if (!Preferences.HasKey(key))
         {
             return [];
@@ -84,6 +89,7 @@ public static class PrefsArrays
             start += length;
         }
 
+        rest = start < text.Length ? text[start..] : "";
         return [.. entries];
     }
 

@@ -1,5 +1,6 @@
 using Vimbrel.Game.FrontEnd.Mail;
 using Vimbrel.Game.FrontEnd.Prizes;
+using Vimbrel.Game.FrontEnd.Widgets;
 using Vimbrel.Game.Player;
 
 namespace Vimbrel.Content.Tests.FrontEnd;
@@ -37,6 +38,27 @@ public sealed class GiftJourneys
 
         game.RelaunchToMainMenu();
         Assert.Equal(((total, 0), 0), (game.Balance, Wheel.AvailableNumberofSpin));
+    }
+
+    [Fact]
+    public void ThePrizeStandsInTheMiddleClearOfTheWheelsCloseButtonAndTheCoins()
+    {
+        using var game = TestGame.AtMainMenu();
+        Wheel.IncreaseSpin();
+        game.Click("Wheel");
+        game.Click("Spin");
+        game.StepUntil(() => game.CanClick("Collect"));
+        game.StepSeconds(1);
+
+        var card = ((RectTransform)SceneObject.FindAll<Label>().Single(label => label.Text == "You won!").Transform
+            .Parent!).ScreenRect;
+        Assert.Equal(game.Runtime.ScreenSize.X / 2, card.Center.X, 0.5f);
+        var close = SceneObject.FindAll<Selectable>().Where(control => control.Name == "Close").Select(RectOf);
+        var coins = SceneObject.FindAll<HUDCounterEconomy>().Select(RectOf);
+        Assert.NotEmpty(close);
+        Assert.All(close.Concat(coins), piece => Assert.True(card.Intersect(piece).IsEmpty, $"It covers {piece}."));
+
+        static Rect RectOf(Component piece) => ((RectTransform)piece.Transform).ScreenRect;
     }
 
     [Fact]

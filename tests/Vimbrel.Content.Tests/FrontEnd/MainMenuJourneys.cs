@@ -86,6 +86,35 @@ public sealed class MainMenuJourneys
     }
 
     [Fact]
+    public void MarksTypedOneByOneJoinTheirLettersUpToTheLastAndTheNameStaysShortEnoughToKeep()
+    {
+        string accented = string.Concat(Enumerable.Repeat("e\u0301", 20));
+        using var game = TestGame.AtMainMenu();
+        game.Click("Profile");
+        game.Click("Rename");
+        for (int i = 0; i < 20; i++)
+        {
+            game.Type("e");
+            game.Type("\u0301");
+        }
+
+        game.Click("Save name");
+        Assert.Equal(accented, PlayerProfile.Instance.PlayerName);
+
+        game.Click("Rename");
+        game.Press(Key.End);
+        for (int i = 0; i < PlayerProfile.LongestStoredName; i++)
+        {
+            game.Type("\u0300");
+        }
+
+        game.Click("Save name");
+        game.RelaunchToMainMenu();
+        Assert.StartsWith(accented, PlayerProfile.Instance.PlayerName, StringComparison.Ordinal);
+        Assert.Equal(PlayerProfile.LongestStoredName, PlayerProfile.Instance.PlayerName.Length);
+    }
+
+    [Fact]
     public void MusicOffAndTiltOnLastAndCanBeUndoneInsideAMatch()
     {
         using var game = TestGame.AtMainMenu();

@@ -89,10 +89,14 @@ public sealed class ShopJourneys
         "AwEBAQEBAQEBAQE=|3222111111")]
     [InlineData("AwEBAQEBAQEBAQE=|000000000", "3111111111",
         "Avatars cannot read cell 9; it leaves nothing to select, and is set back.")]
+    [InlineData("AwECAgIC|3-0+1 202", "3111111111", "Avatars cannot read cells 1, 2, 3, 4, so they are for sale.", 0,
+        "AwEBAQEBAQEBAQE=|3211111111")]
     [InlineData("AwEBAQ==|230", "2301111111", null)]
     [InlineData("AwEBAQEBAQEBAQEBAQ==|22222222233x", "2222222223", null)]
     [InlineData("AwEBAQEBAQEBAQEBAQ==|321111111122", "3211111111", null, 0, "AwEBAQEBAQEBAQEBAQ==|322111111122")]
     [InlineData("AwEBAQEBAQEBAQEBAQ==|3222222221x", "3222222221", null, 0, "AwEBAQEBAQEBAQEB|3222222222x")]
+    [InlineData("AwEBAQEBAQEBAQEB|2122222223\uD83D\uDE00", "2122222223", null, 9,
+        "AwEBAQEBAQEBAQEB|2222222223\uD83D\uDE00")]
     [InlineData("AwEBAQEBAQEBAQE=|0000000000", "3111111111", "Avatars leaves nothing to select")]
     [InlineData("AwEBAQEBAQEBAQEBAQ==|000000000022", "3111111111", "Avatars leaves nothing to select", 0,
         "AwEBAQEBAQEBAQEBAQ==|321111111122")]

@@ -43,25 +43,29 @@ public sealed class RoyaleJourneys
     }
 
     [Theory]
-    [InlineData("Captain Skylark the")]
-    [InlineData("Ann")]
-    public void TheNamesOnTheScoreboardShareTheLargestSizeAtWhichTheLongestFits(string player)
+    [InlineData("Wwwwwwwwwwwwwwwwwwww", true)]
+    [InlineData("Captain Skylark the", false)]
+    [InlineData("Ann", false)]
+    public void TheScoreboardKeepsOneSizeOfTypeAndCutsALongNameInItsOwnRow(string player, bool isCut)
     {
         using var game = TestGame.AtMainMenu();
         PlayerProfile.Instance.SetPlayerName(player);
         game.StartMatch(GameManager.RoyaleScene);
         game.StepSeconds(4.5f);
 
-        var fliers = SceneObject.FindAll<AIControl>().Select(rival => rival.coinDetector.aiName).ToList();
-        fliers.Add(player);
-        var names = SceneObject.FindAny<Scoreboard>()!.FindAllInChildren<Label>()
-            .Where(label => fliers.Any(flier => label.Text == $"{flier} Coins :")).ToList();
-        Assert.Equal(fliers.Count, names.Count);
-        float size = Assert.Single(names.Select(name => name.FontSize).Distinct());
-        float fullest = names.Max(name => name.NaturalWidth / name.RectTransform.Size.X);
+        var rivals = SceneObject.FindAll<AIControl>().Select(rival => rival.coinDetector.aiName).ToList();
+        var labels = SceneObject.FindAny<Scoreboard>()!.FindAllInChildren<Label>().Where(label => label.Enabled)
+            .ToList();
+        var names = labels.Where(label => rivals.Contains(label.Text) || label.Text == player).ToList();
+        Assert.Equal(rivals.Count + 1, names.Count);
+        Assert.All(names, name => Assert.Equal(15, name.FontSize));
+        Assert.All(names, name => Assert.Equal(name.Text == player && isCut, name.NaturalWidth > Width(name)));
+        var own = names.Single(name => name.Text == player);
+        Assert.Equal(TextOverflow.Ellipsis, own.Overflow);
+        var coins = (RectTransform)own.Transform.Parent!.Children[own.Transform.SiblingIndex + 1];
+        Assert.True(own.RectTransform.ScreenRect.Max.X <= coins.ScreenRect.X, "The name runs into the coins.");
 
-        // The board's type is 15 units tall where every name fits.
-        Assert.InRange(fullest, size == 15 ? 0 : 0.99f, 1.001f);
+        static float Width(Label label) => label.RectTransform.Size.X;
     }
 
     /// <remarks>

@@ -47,6 +47,25 @@ public class TextFieldTests : UiFixture
         Assert.True(Host.Runtime.WantsTextInput);
     }
 
+    /// <param name="typed">Pieces typed one after another, split at the bars.</param>
+    [Theory]
+    [InlineData(2, 99, "e|\u0301|e|\u0301", "e\u0301e\u0301")]
+    [InlineData(2, 99, "ab|\u0301x", "ab\u0301")]
+    [InlineData(2, 99, "a|b|\u200D|c", "ab\u200D")]
+    [InlineData(9, 3, "e|\u0301|\u0301|\u0301|f", "e\u0301\u0301")]
+    [InlineData(9, 3, "ab|😀", "ab")]
+    public void The_limits_count_what_the_field_would_hold(int characters, int length, string typed, string expected)
+    {
+        (field.CharacterLimit, field.LengthLimit) = (characters, length);
+
+        foreach (string piece in typed.Split('|'))
+        {
+            Host.Type(piece);
+        }
+
+        Assert.Equal(expected, field.Text);
+    }
+
     [Fact]
     public void Dragging_selects_and_the_caret_stays_in_view()
     {

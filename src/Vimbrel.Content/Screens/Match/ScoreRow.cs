@@ -10,9 +10,7 @@ namespace Vimbrel.Content.Screens.Match;
 internal sealed class ScoreRow : Behaviour
 {
     private const float NameSize = 15;
-
-    /// <summary>Sizes of type that differ by less than this look alike.</summary>
-    private const float SizeTolerance = 0.01f;
+    private const string CoinsWord = " Coins :";
 
     private Label line = null!;
     private Label place = null!;
@@ -27,7 +25,6 @@ internal sealed class ScoreRow : Behaviour
     protected override void OnLateUpdate()
     {
         place.SetNumber(Transform.SiblingIndex + 1);
-        ShareNameSize(Transform.Parent!);
         if (line.Text == shown)
         {
             return;
@@ -35,7 +32,11 @@ internal sealed class ScoreRow : Behaviour
 
         shown = line.Text;
         int gap = shown.LastIndexOf(' ');
-        (name.Text, coins.Text) = (shown[..gap].TrimEnd(), shown[(gap + 1)..]);
+        string named = shown[..gap].TrimEnd();
+
+        // The gold figure in its own column says what it counts, and the words would take the name's room.
+        bool isLabelled = named.EndsWith(CoinsWord, StringComparison.Ordinal);
+        (name.Text, coins.Text) = (isLabelled ? named[..^CoinsWord.Length] : named, shown[(gap + 1)..]);
         var livery = Flier().Get<Paintwork>().Livery;
         (badge.Color, emblem.Color) = (livery.Body, livery.Trim);
     }
@@ -44,7 +45,9 @@ internal sealed class ScoreRow : Behaviour
     {
         var row = new ScoreRow { line = Body("") };
         row.line.Enabled = false;
-        row.name = Heading("", NameSize).Tinted(Color.White).Aligned(Alignment.Left).OneLine(TextOverflow.Shrink);
+
+        // A long name is cut short in its own row, so that it shrinks neither the rivals' names nor its own.
+        row.name = Heading("", NameSize).Tinted(Color.White).Aligned(Alignment.Left).OneLine();
         row.name.IsRichText = false;
         return Row(
                 row.line.Filling(),
@@ -56,44 +59,6 @@ internal sealed class ScoreRow : Behaviour
                 Heading("", 22).Tinted(Palette.Gold).Aligned(Alignment.Right).OneLine(TextOverflow.Shrink).Wide(32)
                     .As(out row.coins))
             .Spaced(8).Padded(new Insets(12, 0)).Tall(36).On(Color.Clear).With(new ScoreItem()).With(row);
-    }
-
-    /// <summary>
-    /// Gives the names on the board one size of type, so that the rows look even: the largest at which the longest
-    /// of them fits. The room that a name is given moves with its size in the last digits, so the size moves only
-    /// when the fit has moved by more than can be seen: chasing those digits would set the type anew, and so make a
-    /// new picture, in every frame.
-    /// </summary>
-    private static void ShareNameSize(Transform board)
-    {
-        float size = FittingNameSize(board);
-        bool isShared = true;
-        for (int i = 0; i < board.Children.Count && isShared; i++)
-        {
-            isShared = board.Children[i].Find<ScoreRow>() is not { } row
-                || MathF.Abs(row.name.FontSize - size) <= SizeTolerance;
-        }
-
-        for (int i = 0; i < board.Children.Count && !isShared; i++)
-        {
-            board.Children[i].Find<ScoreRow>()?.name.FontSize = size;
-        }
-    }
-
-    private static float FittingNameSize(Transform board)
-    {
-        float fits = 1;
-        for (int i = 0; i < board.Children.Count; i++)
-        {
-            if (board.Children[i].Find<ScoreRow>()?.name is { Text.Length: > 0 } other
-                && other.RectTransform.Size.X > 0)
-            {
-                float natural = other.NaturalWidth * NameSize / other.FontSize;
-                fits = Math.Min(fits, other.RectTransform.Size.X / Math.Max(natural, 1));
-            }
-        }
-
-        return NameSize * fits;
     }
 
     private SceneObject Flier()

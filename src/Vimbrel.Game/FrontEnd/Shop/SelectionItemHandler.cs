@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vimbrel.Game.FrontEnd.Widgets;
 using Vimbrel.Services.Saves;
 using Vimbrel.Toolkit.Core;
@@ -18,8 +17,10 @@ public sealed class SelectionItemHandler : Component
     private Action<ElementView>? onItemInit;
     private Action<ElementView>? onItemBought;
 
-    // What a later version with more cells saved past the last of these, written back as it was read.
+    // What a later version with more cells saved past the last of these, and any text after them, written back as it
+    // was read: the lengths may cut a character in two, whose halves must reach the disk together.
     private string[] laterEntries = [];
+    private string laterText = "";
 
     /// <summary>Begins a new, empty list.</summary>
     public void RegisterCallbacks(
@@ -62,9 +63,10 @@ public sealed class SelectionItemHandler : Component
 
     public ElementView GetElementView(int index) => _elementViews[index];
 
+    /// <summary>Only the single digit that the game writes is read: "-0" or " 1" was never saved by it.</summary>
     private static ElementState? ParseState(string entry) =>
-        int.TryParse(entry, CultureInfo.InvariantCulture, out int number) && Enum.IsDefined((ElementState)number)
-            ? (ElementState)number
+        entry is [var digit and >= '0' and <= '9'] && Enum.IsDefined((ElementState)(digit - '0'))
+            ? (ElementState)(digit - '0')
             : null;
 
     private void OnClick_ElementView(ElementView cell)
@@ -108,20 +110,22 @@ public sealed class SelectionItemHandler : Component
     private void SaveState()
     {
         PrefsArrays.SetStringArray(
-            serializationKey, [.. _elementViews.Select(cell => $"{cell.GetCurrentState():D}"), .. laterEntries]);
+            serializationKey, [.. _elementViews.Select(cell => $"{cell.GetCurrentState():D}"), .. laterEntries], laterText);
         Preferences.Save();
     }
 
     /// <param name="preferred">The cell to select if the saved list selects none, as long as it is owned.</param>
     private void LoadState(int preferred)
     {
-        laterEntries = [];
+        (laterEntries, laterText) = ([], "");
 
         // A header that cannot be read tells nothing of any cell, so all stay as they were built.
-        if (PrefsArrays.GetAnnouncedEntries(serializationKey) is not { } entries)
+        if (PrefsArrays.GetAnnouncedEntries(serializationKey, out string rest) is not { } entries)
         {
             return;
         }
+
+        laterText = rest;
 
         // An entry that the text ends before cannot be written back.
         laterEntries = [.. entries.Skip(_elementViews.Count).OfType<string>()];
