@@ -75,6 +75,37 @@ public sealed class GiftJourneys
         Assert.Equal(((0, 0), 1), (game.Balance, Wheel.AvailableNumberofSpin));
     }
 
+    /// <summary>
+    /// Whatever saves while the wheel turns, a switch to full screen or a loss of focus, keeps the spin: it is spent only
+    /// with its prize, so a crash then leaves both as they were.
+    /// </summary>
+    [Theory]
+    [InlineData("full screen")]
+    [InlineData("focus")]
+    public void ASaveWhileTheWheelTurnsKeepsTheSpinForItsPrize(string save)
+    {
+        using var game = TestGame.AtMainMenu();
+        Wheel.IncreaseSpin();
+        game.RelaunchToMainMenu();
+        game.Click("Wheel");
+        game.Click("Spin");
+        game.StepSeconds(1);
+        Assert.Equal(0, Wheel.AvailableNumberofSpin);
+        if (save == "full screen")
+        {
+            Preferences.SetBool("Fullscreen", true);
+            Preferences.Save();
+        }
+        else
+        {
+            game.Runtime.Post(new HostEvent(HostEventKind.FocusLost));
+            game.Step();
+        }
+
+        game.Crash("MainMenu");
+        Assert.Equal(((0, 0), 1), (game.Balance, Wheel.AvailableNumberofSpin));
+    }
+
     [Fact]
     public void ACrashAfterThePrizeDoesNotGiveTheSpinBack()
     {

@@ -47,13 +47,16 @@ public sealed class Roulette : Behaviour
 
     private Tween? settling;
 
-    /// <summary>The spin in play is counted as stored again while the game is away, where it may be killed.</summary>
-    private bool isSpinLentBack;
+    /// <summary>
+    /// The spin in play is spent in the count that the player sees, but stays stored until its prize is paid, so that
+    /// whatever saves in between, a switch to full screen or a loss of focus, never keeps the cost without the prize.
+    /// </summary>
+    private bool isSpinInPlay;
 
     public int AvailableNumberofSpin
     {
-        get => Math.Clamp(Preferences.GetInt(SpinsKey), 0, MostSpins);
-        set => Preferences.SetInt(SpinsKey, value);
+        get => Math.Clamp(Preferences.GetInt(SpinsKey) - (isSpinInPlay ? 1 : 0), 0, MostSpins);
+        set => Preferences.SetInt(SpinsKey, value + (isSpinInPlay ? 1 : 0));
     }
 
     /// <summary>From the press until the prize is paid.</summary>
@@ -77,7 +80,7 @@ public sealed class Roulette : Behaviour
         {
             settling?.Stop();
             StopPower = CurrentStopPower / DrawStopTime();
-            decreaseSpin();
+            isSpinInPlay = true;
             SpinButton.Get<Button>().Interactable = false;
             rbody.AddTorque(RotateInitialPower);
             inRotate = KickedOnce;
@@ -106,7 +109,9 @@ public sealed class Roulette : Behaviour
         Economy.Instance.EarnCurrency(Economy.Currency.Coin, prizes.Prizeint[Score]);
         Economy.Instance.SaveToStorage();
 
-        // The prize is on disk now, so the spin that it cost must be too.
+        // The spin is paid for only now, and saved with its prize.
+        isSpinInPlay = false;
+        decreaseSpin();
         Preferences.Save();
         Prizepanel.SetActive(true);
     }
@@ -137,25 +142,6 @@ public sealed class Roulette : Behaviour
         }
 
         NumberofSpinText.SetNumber(AvailableNumberofSpin);
-    }
-
-    /// <summary>A player who closes the window in the middle of a spin gets the spin back.</summary>
-    protected override void OnQuit()
-    {
-        if (IsSpinning && !isSpinLentBack)
-        {
-            IncreaseSpin();
-        }
-    }
-
-    /// <summary>The engine saves the preferences when the game loses focus, and a kill may follow.</summary>
-    protected override void OnFocusChanged(bool hasFocus)
-    {
-        if (IsSpinning && isSpinLentBack == hasFocus)
-        {
-            AvailableNumberofSpin += hasFocus ? -1 : 1;
-            isSpinLentBack = !hasFocus;
-        }
     }
 
     /// <summary>Spread so that the wheel's run varies by one turn either way, and every prize is as likely.</summary>
