@@ -5,6 +5,7 @@ using Vimbrel.Content.Sounds;
 using Vimbrel.Content.Templates;
 using Vimbrel.Game.FrontEnd.Mail;
 using Vimbrel.Game.Match;
+using Vimbrel.Game.Player;
 
 namespace Vimbrel.Content;
 
@@ -27,6 +28,7 @@ public static class VimbrelGame
         Templates = [ToastView.Template, .. Fliers.Players],
         FindPicture = Pictures.Find,
         CreateRunObjects = CreateRunObjects,
+        SaveFiles = [PersistentDataHandler.FileName],
 
         // The screens are laid out for 1280x720 and scaled to fit: at this size, the smallest type on any of them, the
         // names on the scoreboard and the captions, is 9 pixels tall, and smaller it blurs.

@@ -18,6 +18,12 @@ public sealed record GameDefinition
     /// </summary>
     public Vector2? SmallestWindow { get; init; }
 
+    /// <summary>
+    /// The names of the files in the data folder that the game saves besides the preferences. A save of several that a
+    /// kill cut short is put back only in these.
+    /// </summary>
+    public IReadOnlyList<string> SaveFiles { get; init; } = [];
+
     /// <summary>Makes the objects that live for the whole run. They start before the first scene is built.</summary>
     public Action CreateRunObjects { get; init; } = () => { };
 }

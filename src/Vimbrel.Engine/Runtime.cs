@@ -30,7 +30,8 @@ public sealed class Runtime : IDisposable
         Scenes = new SceneSystem(this);
         Ui = new UiSystem(Input);
         Saves.Folder = host.DataFolder;
-        Saves.Recover();
+        Saves.FileNames = [Storage.Preferences.FileName, .. game.SaveFiles];
+        Saves.RecoverAtStart();
         Preferences = Storage.Preferences.Open(host.DataFolder);
 
         using var inside = context.Enter();

@@ -109,6 +109,12 @@ public sealed class KeyValueFile(string path)
             return;
         }
 
+        if (Runtime.CurrentOrNone?.Saves.CutShort(path) is { } cutShort)
+        {
+            LeaveUnopened(cutShort);
+            return;
+        }
+
         byte[]? content;
         try
         {

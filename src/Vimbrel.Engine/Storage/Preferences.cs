@@ -5,6 +5,9 @@ namespace Vimbrel.Engine.Storage;
 /// </summary>
 public static class Preferences
 {
+    /// <summary>The file's name in the data folder.</summary>
+    public const string FileName = "preferences.json";
+
     private static KeyValueFile File => Runtime.Current.Preferences;
 
     public static bool HasKey(string key) => File.Contains(key);
@@ -34,7 +37,7 @@ public static class Preferences
 
     internal static KeyValueFile Open(string dataFolder)
     {
-        var file = new KeyValueFile(Path.Combine(dataFolder, "preferences.json"));
+        var file = new KeyValueFile(Path.Combine(dataFolder, FileName));
         try
         {
             if (file.Exists)

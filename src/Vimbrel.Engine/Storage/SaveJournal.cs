@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text.Json;
 
 namespace Vimbrel.Engine.Storage;
@@ -5,12 +6,23 @@ namespace Vimbrel.Engine.Storage;
 /// <summary>
 /// Puts the new content of several save files in place as one: a claim keeps its coins in one file and the day it was
 /// made in the other, so one without the other would keep half of it. Before the first rename, a journal beside the
-/// files holds what each of them held. A failure on the way puts that back at once, and a kill on the way is put back
-/// at the next start, before anything is read. The journal goes only once every file is in place.
+/// files holds what each of them held and what it is to hold. A failure on the way puts back what they held at once,
+/// and a kill on the way is put back at the next start, before anything is read. The journal goes only once every
+/// file is in place.
 /// </summary>
+/// <remarks>
+/// A journal is put back only where it is the game's own: a plain file of this account, in the data folder, naming
+/// only the files that the game saves there, and each of those only where it still holds what the cut-short save put
+/// there, so that a save made since, through another data folder that leads to the same files, stays.
+/// </remarks>
 internal static class SaveJournal
 {
-    public const string Name = "saves.journal";
+    /// <summary>
+    /// The names that a journal takes, the first first: where something that is not the game's stands at one, and may
+    /// not be removed, the next serves. A start looks at every one.
+    /// </summary>
+    public static readonly IReadOnlyList<string> Names =
+        ["saves.journal", "saves-1.journal", "saves-2.journal", "saves-3.journal"];
 
     /// <summary>
     /// Puts each file in place, all or none. <paramref name="stepped"/> hears of each step, named, with the files on
@@ -34,8 +46,8 @@ internal static class SaveJournal
             }
         }
 
-        string journal = Path.Combine(folder, Name);
-        if (Try(saves[0], () => Write(journal, entries)) is { } unwritten)
+        string journal = "";
+        if (Try(saves[0], () => journal = Write(folder, entries)) is { } unwritten)
         {
             return unwritten;
         }
@@ -45,7 +57,7 @@ internal static class SaveJournal
         {
             if (Try(saves[next], saves[next].PutInPlace) is { } refused)
             {
-                Undo(folder, entries);
+                Undo(folder, journal, entries);
                 return refused;
             }
 
@@ -53,43 +65,90 @@ internal static class SaveJournal
         }
 
         // A journal left behind would undo at the next start what the player was told is saved.
-        return Try(saves[0], () => Remove(journal)) is { } kept ? Undone(folder, entries, kept) : null;
+        return Try(saves[0], () => Remove(journal)) is { } kept ? Undone(folder, journal, entries, kept) : null;
     }
 
     /// <summary>
     /// Puts back what the files held before a save of several that a kill or a failure cut short, and removes what it
-    /// had written. A journal that cannot be read is kept aside, and the files are left as they are.
+    /// had written. A journal of the game's own that cannot be read is kept aside, and the files are left as they are;
+    /// anything else at a journal's name is left as it is.
     /// </summary>
-    /// <exception cref="IOException">It could not all be put back; the journal stays, to be tried again.</exception>
-    /// <exception cref="UnauthorizedAccessException">It may not all be put back; the journal stays.</exception>
-    public static void Recover(string folder)
+    /// <param name="saves">The names of the files that the game saves in the folder.</param>
+    /// <returns>The names of the files that a journal put back, or would have.</returns>
+    /// <exception cref="CutShortException">It could not all be put back; the journal stays, to be tried again.</exception>
+    public static IReadOnlyList<string> Recover(string folder, IReadOnlyCollection<string> saves)
     {
-        string journal = Path.Combine(folder, Name);
-        TemporaryFile.RemoveLeftovers(journal);
-        if (!SystemPath.IsTaken(journal))
+        List<string> recovered = [];
+        foreach (string name in Names)
         {
-            return;
+            string journal = Path.Combine(folder, name);
+            TemporaryFile.RemoveLeftovers(journal);
+            if (!IsOwn(journal))
+            {
+                continue;
+            }
+
+            if (Read(journal, saves) is not { } entries)
+            {
+                KeepAside(journal);
+                continue;
+            }
+
+            string[] names = [.. entries.Select(entry => entry.Name)];
+            try
+            {
+                PutBack(folder, entries);
+                Remove(journal);
+            }
+            catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+            {
+                throw new CutShortException(journal, names, cause);
+            }
+
+            recovered.AddRange(names);
+            Log.Warning($"A save of {string.Join(" and ", names)} was cut short, and is undone: each holds what it "
+                + "held before it.");
         }
 
-        List<Entry> entries;
+        return recovered;
+    }
+
+    /// <summary>Out of the way of the next, and where the player can find it; where it cannot be moved, the next name serves.</summary>
+    private static void KeepAside(string journal)
+    {
         try
         {
-            entries = Read(journal);
+            string kept = KeptCopies.MoveAside(journal, "unreadable");
+            Log.Error($"{journal} cannot be read, and is kept as {Path.GetFileName(kept)}: the save files are left as "
+                + "they are.");
         }
-        catch (Exception cause) when (cause is JsonException or InvalidOperationException or InvalidDataException
-            or FormatException)
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {
-            string kept = KeptCopies.FreeName(journal, "unreadable");
-            File.Move(journal, kept);
-            Log.Error($"{journal} cannot be read, and is kept as {Path.GetFileName(kept)}: the save files are left "
-                + $"as they are. {cause.Message}");
-            return;
+            Log.Error($"{journal} cannot be read, and is left as it is, as are the save files. {cause.Message}");
+        }
+    }
+
+    /// <summary>
+    /// Whether what stands at a journal's name is one that this game wrote: a plain file, no link, of this account.
+    /// Where the system cannot tell whose it is, a plain file counts as the game's.
+    /// </summary>
+    private static bool IsOwn(string journal)
+    {
+        var info = new FileInfo(journal);
+        if (!info.Exists || info.LinkTarget is not null)
+        {
+            return false;
         }
 
-        PutBack(folder, entries);
-        Remove(journal);
-        Log.Warning($"A save of {string.Join(" and ", entries.Select(entry => entry.Name))} was cut short, and is "
-            + "undone: each holds what it held before it.");
+        try
+        {
+            return SystemFiles.StatusOf(journal) is not { } status
+                || (status.IsPlainFile && status.User == SystemFiles.ProcessUser);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     private static (PreparedSave, Exception)? Try(PreparedSave save, Action step)
@@ -105,19 +164,20 @@ internal static class SaveJournal
         }
     }
 
-    private static (PreparedSave, Exception)? Undone(string folder, List<Entry> entries, (PreparedSave, Exception) why)
+    private static (PreparedSave, Exception)? Undone(
+        string folder, string journal, List<Entry> entries, (PreparedSave, Exception) why)
     {
-        Undo(folder, entries);
+        Undo(folder, journal, entries);
         return why;
     }
 
     /// <summary>Where even that fails, the journal stays, and the next save or start tries again first.</summary>
-    private static void Undo(string folder, List<Entry> entries)
+    private static void Undo(string folder, string journal, List<Entry> entries)
     {
         try
         {
             PutBack(folder, entries);
-            Remove(Path.Combine(folder, Name));
+            Remove(journal);
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {
@@ -126,33 +186,47 @@ internal static class SaveJournal
         }
     }
 
+    /// <summary>Only a file that holds what the cut-short save put there is put back.</summary>
     private static void PutBack(string folder, List<Entry> entries)
     {
         foreach (var entry in entries)
         {
             string target = KeyValueFile.TargetOf(Path.Combine(folder, entry.Name));
-            if (entry.Old is null)
+            if (HashOf(target) is { } held && held.AsSpan().SequenceEqual(entry.After))
             {
-                File.Delete(target);
-            }
-            else if (!Holds(target, entry.Old))
-            {
-                Restore(target, entry.Old);
+                if (entry.Before is null)
+                {
+                    File.Delete(target);
+                }
+                else
+                {
+                    Restore(target, entry.Before);
+                }
             }
 
-            TemporaryFile.TryRemove(Path.Combine(SystemPath.FolderOf(target), entry.Temporary));
+            string temporary = Path.Combine(SystemPath.FolderOf(target), entry.Temporary);
+            if (TemporaryFile.IsNameOf(entry.Temporary, target))
+            {
+                TemporaryFile.TryRemove(temporary);
+            }
         }
     }
 
-    private static bool Holds(string file, byte[] content)
+    /// <summary>Null where it is no plain file, or is not there.</summary>
+    private static byte[]? HashOf(string file)
     {
+        if (!Path.Exists(file))
+        {
+            return null;
+        }
+
         try
         {
-            return SaveFileReader.Read(file) is { } held && held.AsSpan().SequenceEqual(content);
+            return SaveFileReader.Read(file) is { } content ? SHA256.HashData(content) : null;
         }
-        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or InvalidDataException)
+        catch (InvalidDataException)
         {
-            return false;
+            return null;
         }
     }
 
@@ -184,7 +258,7 @@ internal static class SaveJournal
     /// <summary>Flushed, so that a power cut cannot bring back a journal that would undo a save that has landed.</summary>
     private static void Remove(string journal)
     {
-        File.Delete(journal);
+        TemporaryFile.Remove(journal);
         SystemFiles.FlushFolder(SystemPath.FolderOf(journal));
     }
 
@@ -192,66 +266,107 @@ internal static class SaveJournal
     private static Entry EntryOf(string folder, PreparedSave save)
     {
         string path = Path.GetFullPath(save.File.FilePath);
-        if (SystemPath.FolderOf(path) != Path.GetFullPath(folder))
+        if (!IsSameFolder(SystemPath.FolderOf(path), folder))
         {
             throw new IOException($"{path} is not in {folder}, where the saves of a run are kept together.");
         }
 
-        byte[]? old = Path.Exists(save.Target)
+        byte[]? before = Path.Exists(save.Target)
             ? SaveFileReader.Read(save.Target) ?? throw new IOException($"{save.Target} is not a plain file.")
             : null;
-
-        return new Entry(Path.GetFileName(path), Path.GetFileName(save.Temporary), old);
+        byte[] after = SHA256.HashData(SaveFileReader.Read(save.Temporary) ?? []);
+        return new Entry(Path.GetFileName(path), Path.GetFileName(save.Temporary), before, after);
     }
 
-    /// <summary>It holds what both files held, and stays as the game's own account's alone, as it is made.</summary>
-    private static void Write(string journal, List<Entry> entries) => WriteWhole(journal, stream =>
+    private static bool IsSameFolder(string one, string other) => string.Equals(
+        Path.TrimEndingDirectorySeparator(Path.GetFullPath(one)),
+        Path.TrimEndingDirectorySeparator(Path.GetFullPath(other)),
+        OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()
+            ? StringComparison.OrdinalIgnoreCase
+            : StringComparison.Ordinal);
+
+    /// <summary>At the first of its names at which nothing stands. It stays the game's own account's alone.</summary>
+    /// <returns>The journal's path.</returns>
+    private static string Write(string folder, List<Entry> entries)
     {
-        using var writer = new Utf8JsonWriter(stream);
-        writer.WriteStartArray();
-        foreach (var entry in entries)
+        string journal = Names.Select(name => Path.Combine(folder, name)).FirstOrDefault(path => !SystemPath.IsTaken(path))
+            ?? throw new IOException($"Something that is not the game's stands at every name of a journal in {folder}.");
+        WriteWhole(journal, stream =>
         {
-            writer.WriteStartObject();
-            writer.WriteString("File", entry.Name);
-            writer.WriteString("Temporary", entry.Temporary);
-            if (entry.Old is null)
+            using var writer = new Utf8JsonWriter(stream);
+            writer.WriteStartArray();
+            foreach (var entry in entries)
             {
-                writer.WriteNull("Before");
-            }
-            else
-            {
-                writer.WriteBase64String("Before", entry.Old);
-            }
+                writer.WriteStartObject();
+                writer.WriteString("File", entry.Name);
+                writer.WriteString("Temporary", entry.Temporary);
+                if (entry.Before is null)
+                {
+                    writer.WriteNull("Before");
+                }
+                else
+                {
+                    writer.WriteBase64String("Before", entry.Before);
+                }
 
-            writer.WriteEndObject();
-        }
-
-        writer.WriteEndArray();
-    });
-
-    private static List<Entry> Read(string journal)
-    {
-        using var document = JsonDocument.Parse(SaveFileReader.Read(journal) ?? []);
-        var entries = new List<Entry>();
-        foreach (var element in document.RootElement.EnumerateArray())
-        {
-            string name = element.GetProperty("File").GetString()!;
-            string temporary = element.GetProperty("Temporary").GetString()!;
-            var before = element.GetProperty("Before");
-            if (!IsNameInFolder(name) || !IsNameInFolder(temporary) || !temporary.EndsWith(".tmp", StringComparison.Ordinal))
-            {
-                throw new InvalidDataException($"It names {name} and {temporary}, which are no save and its own.");
+                writer.WriteBase64String("After", entry.After);
+                writer.WriteEndObject();
             }
 
-            entries.Add(new Entry(name, temporary, before.ValueKind == JsonValueKind.Null ? null : before.GetBytesFromBase64()));
-        }
-
-        return entries;
+            writer.WriteEndArray();
+        });
+        return journal;
     }
+
+    /// <summary>Null for anything but a journal of the game's, naming its saves and their temporary files alone.</summary>
+    private static List<Entry>? Read(string journal, IReadOnlyCollection<string> saves)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(SaveFileReader.Read(journal) ?? []);
+            var entries = new List<Entry>();
+            foreach (var element in document.RootElement.EnumerateArray())
+            {
+                if (Text(element, "File") is not { } name || !saves.Contains(name)
+                    || Text(element, "Temporary") is not { } temporary || !IsNameInFolder(temporary)
+                    || !element.TryGetProperty("Before", out var before)
+                    || !element.TryGetProperty("After", out var after)
+                    || after.GetBytesFromBase64() is not { Length: SHA256.HashSizeInBytes } hash)
+                {
+                    return null;
+                }
+
+                entries.Add(new Entry(
+                    name, temporary, before.ValueKind == JsonValueKind.Null ? null : before.GetBytesFromBase64(), hash));
+            }
+
+            return entries.Count > 0 ? entries : null;
+        }
+        catch (Exception cause) when (cause is JsonException or InvalidOperationException or InvalidDataException
+            or FormatException or IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static string? Text(JsonElement element, string key) =>
+        element.ValueKind == JsonValueKind.Object && element.TryGetProperty(key, out var value)
+            && value.ValueKind == JsonValueKind.String ? value.GetString() : null;
 
     private static bool IsNameInFolder(string name) =>
         name is not ("" or "." or "..") && Path.GetFileName(name) == name && name.IndexOfAny(['/', '\\']) < 0;
 
-    /// <param name="Old">What the file held, or null where there was none.</param>
-    private sealed record Entry(string Name, string Temporary, byte[]? Old);
+    /// <param name="Before">What the file held, or null where there was none.</param>
+    /// <param name="After">The hash of what the save put there.</param>
+    private sealed record Entry(string Name, string Temporary, byte[]? Before, byte[] After);
+}
+
+/// <summary>A save of several files that a kill cut short, and that cannot be put back now.</summary>
+internal sealed class CutShortException(string journal, IReadOnlyList<string> files, Exception cause)
+    : IOException($"A save of {string.Join(" and ", files)} was cut short, and cannot be undone now: {cause.Message}", cause)
+{
+    public string Journal => journal;
+
+    /// <summary>The names of the files that it holds a part of, which are not to be read as they stand.</summary>
+    public IReadOnlyList<string> Files => files;
 }

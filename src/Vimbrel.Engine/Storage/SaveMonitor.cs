@@ -15,7 +15,8 @@ public sealed class SaveMonitor
 
     private int gatherings;
     private bool isSaving;
-    private bool isJournalFailing;
+    private SaveFailure? journalFailure;
+    private CutShortException? cutShort;
 
     /// <summary>Raised when saving starts to fail, after every file saved until then. Not again until all save.</summary>
     public event Action<SaveFailure>? Failed;
@@ -45,39 +46,74 @@ public sealed class SaveMonitor
     /// <summary>Where the files of the run are, and the journal of a save of several of them.</summary>
     internal string? Folder { get; set; }
 
+    /// <summary>The names of the files in the folder that the run saves: a journal that names another is not the game's.</summary>
+    internal IReadOnlyCollection<string> FileNames { get; set; } = [];
+
     /// <summary>
-    /// Puts back a save of several files that a kill cut short, before anything is read. Where that cannot be done
-    /// now, nothing is saved until it has been.
+    /// Puts back a save of several files that a kill cut short, before anything is read. Where that cannot be done,
+    /// the files that it holds a part of are not read in this run, as files that cannot be opened, so that nothing is
+    /// earned twice from a half of it, and nothing is saved; the next start tries again.
     /// </summary>
-    internal bool Recover()
+    internal void RecoverAtStart()
+    {
+        if (Folder is not { } folder)
+        {
+            return;
+        }
+
+        try
+        {
+            SaveJournal.Recover(folder, FileNames);
+        }
+        catch (CutShortException cause)
+        {
+            cutShort = cause;
+            Log.Error($"{cause.Message} Neither is read in this run, and nothing is saved.");
+            Fail(SaveFailure.OfReading(Path.Combine(folder, cause.Files[0]), cause.InnerException!));
+        }
+    }
+
+    /// <summary>
+    /// Why the file is not to be read as it stands, being a part of a save cut short that could not be put back at
+    /// the start; or null.
+    /// </summary>
+    internal Exception? CutShort(string path) =>
+        cutShort is { } cause && Folder is { } folder
+            && cause.Files.Any(name => Path.GetFullPath(Path.Combine(folder, name)) == Path.GetFullPath(path))
+            ? cause.InnerException
+            : null;
+
+    /// <summary>
+    /// Puts back a save of several files whose failure could not be undone at once. Until that is done, nothing is
+    /// saved over it.
+    /// </summary>
+    private bool Recover()
     {
         if (Folder is not { } folder)
         {
             return true;
         }
 
-        string journal = Path.Combine(folder, SaveJournal.Name);
         try
         {
-            SaveJournal.Recover(folder);
+            SaveJournal.Recover(folder, FileNames);
         }
-        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        catch (CutShortException cause)
         {
-            if (!isJournalFailing)
+            if (journalFailure is null)
             {
-                isJournalFailing = true;
-                Log.Error($"A save cut short cannot be undone in {journal}, so nothing is saved until it is. "
-                    + cause.Message);
+                Log.Error($"{cause.Message} Nothing is saved until it is.");
             }
 
-            Fail(SaveFailure.Of(journal, cause));
+            journalFailure = SaveFailure.Of(Path.Combine(folder, cause.Files[0]), cause.InnerException!);
+            Fail(journalFailure.Value);
             return false;
         }
 
-        if (isJournalFailing)
+        if (journalFailure is { } failed)
         {
-            isJournalFailing = false;
-            Succeeded(journal);
+            journalFailure = null;
+            Succeeded(failed.Path);
         }
 
         return true;
@@ -134,7 +170,7 @@ public sealed class SaveMonitor
         }
 
         // A file that could not be opened keeps its part of what the others hold; it is told of already.
-        if (failing.Exists(failure => failure.CannotBeRead) || !Recover())
+        if (failing.Exists(failure => failure.CannotBeRead) || cutShort is not null || !Recover())
         {
             return;
         }

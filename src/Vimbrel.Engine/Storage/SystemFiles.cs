@@ -47,6 +47,7 @@ internal static unsafe class SystemFiles
     private static readonly nint RenameCall = Find("rename");
     private static readonly nint FlushCall = Find("fsync");
     private static readonly nint CreationMaskCall = Find("umask");
+    private static readonly nint UserCall = Find("geteuid");
 
     // Linux's renameat2 and macOS's renamex_np rename only where nothing stands at the new name, in one step.
     private static readonly nint ExclusiveRenameCall =
@@ -362,6 +363,9 @@ internal static unsafe class SystemFiles
             throw Failure("Its attributes cannot be taken", error);
         }
     }
+
+    /// <summary>The account that the process acts as, whose files it makes; null where the system cannot tell.</summary>
+    public static uint? ProcessUser => UserCall == 0 ? null : ((delegate* unmanaged<uint>)UserCall)();
 
     /// <summary>
     /// Whether the process runs, whichever account it runs as; null where the system cannot tell. A process that has

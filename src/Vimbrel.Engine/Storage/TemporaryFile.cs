@@ -160,20 +160,33 @@ internal static class TemporaryFile
         return options;
     }
 
+    /// <summary>Removes a file that the game put beside a save, trying again for a short while as a replace does.</summary>
+    public static void Remove(string file) => Retried(() => File.Delete(file));
+
+    /// <summary>Whether the name is one that a process took for a file on its way to this one.</summary>
+    public static bool IsNameOf(string name, string file) => ProcessOf(name, Path.GetFileName(file)) is not null;
+
     /// <summary>
-    /// A replace that another program refuses for a moment, while it holds the file, is tried again for a short while,
-    /// since the game saves at moments that the player chose: a scene change, a purchase.
+    /// Written through to the disk, so that the new name outlives a power cut, as a flushed folder makes it on Unix.
     /// </summary>
-    private static void Replace(string temporary, string target)
+    private static void Replace(string temporary, string target) => Retried(() => WindowsFiles.Replace(temporary, target));
+
+    /// <summary>
+    /// What another program refuses for a moment on Windows, while it holds the file, a scanner or a sync client say, is
+    /// tried again for a short while, since the game saves at moments that the player chose: a scene change, a
+    /// purchase. Windows tells of such a program as of a file that may not be written to, so that is tried again too.
+    /// </summary>
+    private static void Retried(Action step)
     {
         for (int tries = 1; ; tries++)
         {
             try
             {
-                File.Move(temporary, target, overwrite: true);
+                step();
                 return;
             }
-            catch (IOException held) when (tries < ReplaceTries && SaveFailure.IsHeldByAnotherProgram(held))
+            catch (Exception held) when (OperatingSystem.IsWindows() && tries < ReplaceTries
+                && (SaveFailure.IsHeldByAnotherProgram(held) || held is UnauthorizedAccessException))
             {
                 Thread.Sleep(tries * ReplaceWaitMilliseconds);
             }

@@ -9,6 +9,9 @@ namespace Vimbrel.Game.Player;
 /// </summary>
 public sealed class PersistentDataHandler : Behaviour
 {
+    /// <summary>The save file's name in the data folder.</summary>
+    public const string FileName = "gameData.json";
+
     private const string LogClassName = "0_PersistentDataHandler";
 
     private static readonly PerRun<string> dataFilePath = new(() => "");
@@ -43,7 +46,7 @@ public sealed class PersistentDataHandler : Behaviour
     {
         if (dataFilePath.Value == "")
         {
-            dataFilePath.Value = Path.Combine(Runtime.Current.Host.DataFolder, "gameData.json");
+            dataFilePath.Value = Path.Combine(Runtime.Current.Host.DataFolder, FileName);
         }
 
         cacheSettings.Value = new SaveSettings(dataFilePath.Value) { BufferSize = 4096 };
