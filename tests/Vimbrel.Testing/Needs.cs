@@ -28,6 +28,12 @@ public sealed class UnixTheoryAttribute : TheoryAttribute
     public UnixTheoryAttribute() => Skip = SystemNeeds.WhyNot(Needs.Unix);
 }
 
+/// <summary>A test that only some systems can run.</summary>
+public sealed class SystemFactAttribute : FactAttribute
+{
+    public SystemFactAttribute(Needs needs) => Skip = SystemNeeds.WhyNot(needs);
+}
+
 /// <summary>A row of a theory that only some systems can run.</summary>
 [AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
 public sealed class SystemRowAttribute(Needs needs, params object[] row) : DataAttribute
