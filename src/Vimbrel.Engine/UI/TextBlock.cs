@@ -53,8 +53,9 @@ internal sealed class TextBlock
         int start = 0;
 
         // Where the line may end, and the next begin: at a space, which is left out, or after a separator within a
-        // path.
-        int breakEnd = -1, breakNext = -1;
+        // path. A space that is not to break a path, being part of a name in it, is where a part of the path too long
+        // for a line breaks, rather than within a word; the next line begins with it, so that it still shows.
+        int breakEnd = -1, breakNext = -1, keptSpace = -1;
         float x = 0;
         for (int i = 0; i < characters.Count; i++)
         {
@@ -73,9 +74,15 @@ internal sealed class TextBlock
             {
                 // A word that is longer than a line, and no path, is broken wherever the line ends.
                 bool canBreak = breakEnd > start;
-                AddLine(start, canBreak ? breakEnd : i);
-                start = canBreak ? breakNext : i;
+                int end = canBreak ? breakEnd : keptSpace > start ? keptSpace : i;
+                AddLine(start, end);
+                start = canBreak ? breakNext : end;
                 x = WidthOf(start, i + 1);
+            }
+
+            if (character == '\u00A0')
+            {
+                keptSpace = i;
             }
 
             if (character is '/' or '\\' && i > start && characters[i - 1].Rune.Value != ' ')

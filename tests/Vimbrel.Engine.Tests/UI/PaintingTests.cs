@@ -49,11 +49,12 @@ public class PaintingTests : UiFixture
 
     /// <summary>
     /// The sentence breaks before its path rather than after the path's leading separator, and the path only after a
-    /// separator, never at a space of its own.
+    /// separator, or, where a part of it is longer than a line, at a space of its own rather than within a word.
     /// </summary>
     [Theory]
     [InlineData("/playerfolder/share/Vimbrel", new[] { "Savedto", "/playerfolder/", "share/Vimbrel." })]
     [InlineData("/a/My Games/Vimbrel", new[] { "Savedto/a/", "MyGames/", "Vimbrel." })]
+    [InlineData("/a/Games kept by the lead pilot/V", new[] { "Savedto/a/", "Gameskeptby", "theleadpilot/V." })]
     public void A_path_in_a_sentence_is_broken_only_within_itself_after_a_separator(string path, string[] expected)
     {
         string text = $"Saved to {Engine.UI.Label.Unbroken(path)}.";
