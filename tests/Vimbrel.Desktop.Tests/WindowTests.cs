@@ -247,7 +247,10 @@ public sealed class WindowTests
         string[] game =
             [.. VirtualDesktop.Plainly(Programs.Game), "--data-dir", desktop.DataFolder, "--scene", "MainMenu"];
         (string Scale, string[] Size, string Smallest)[] cases =
-            [("1", [], "800 by 450"), ("1.5", [], "1200 by 675"), ("1", ["--size", "640x360"], "640 by 360")];
+            [
+                ("1", [], "800 by 450"), ("1.5", [], "1200 by 675"), ("1", ["--size", "640x360"], "640 by 360"),
+                ("2.5", [], "1 by 1"),
+            ];
         foreach (var (scale, size, smallest) in cases)
         {
             desktop.Environment["SDL_VIDEO_X11_SCALING_FACTOR"] = scale;
@@ -257,7 +260,7 @@ public sealed class WindowTests
 
             var hints = desktop.Start("xprop", "-id", window, "WM_NORMAL_HINTS");
             Assert.Equal(smallest, hints.WaitFor("\t\tprogram specified minimum size:"));
-            if (size is [])
+            if (size is [] && smallest != "1 by 1")
             {
                 string before = SizeOf(desktop, window);
                 desktop.Send($"windowsize {window} 300 200");

@@ -248,12 +248,15 @@ internal sealed unsafe class Window : IDisposable
             limit = Vector2.Min(limit, Vector2.Round(chosen * units));
         }
 
+        // A screen that cannot hold the smallest readable window cannot be read at any size: it limits nothing, or
+        // the window could not be made any smaller than the screen.
         SDL_Rect room;
         if (SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(handle), &room))
         {
             int top = 0, left = 0, bottom = 0, right = 0;
             _ = SDL_GetWindowBordersSize(handle, &top, &left, &bottom, &right);
-            limit = Vector2.Min(limit, new Vector2(room.w - left - right, room.h - top - bottom));
+            var space = new Vector2(room.w - left - right, room.h - top - bottom);
+            limit = limit.X <= space.X && limit.Y <= space.Y ? limit : Vector2.One;
         }
 
         limit = Vector2.Max(limit, Vector2.One);
