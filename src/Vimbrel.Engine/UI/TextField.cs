@@ -9,6 +9,12 @@ public class TextField : Selectable, IDragHandler
     private readonly Label label;
     private float editedAt;
 
+    /// <summary>
+    /// The last letter refused at the caret: marks typed after it belong to it, and would otherwise join the letter
+    /// before it. Empty once the caret moves.
+    /// </summary>
+    private string refused = "";
+
     /// <param name="label">Shows the text. It must fill a parent that clips it, inside which it is scrolled.</param>
     public TextField(Label label)
     {
@@ -71,6 +77,14 @@ public class TextField : Selectable, IDragHandler
     internal void Insert(string typed)
     {
         string printable = string.Concat(typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune)));
+        if (refused != "")
+        {
+            // Marks that belong to the refused letter are refused with it.
+            int joining = StringInfo.GetNextTextElementLength(refused + printable) - refused.Length;
+            refused += printable[..joining];
+            printable = printable[joining..];
+        }
+
         if (printable != "")
         {
             ReplaceSelection(new StringInfo(printable));
@@ -163,6 +177,15 @@ public class TextField : Selectable, IDragHandler
         string added = taken > 0 ? text.SubstringByTextElements(0, taken) : "";
         label.Text = rest.Insert(start, added);
         MoveCaret(start + added.Length, extend: false);
+        if (taken < text.LengthInTextElements)
+        {
+            // Only a letter of its own takes the marks after it: refused marks leave their letter free to take more.
+            string typed = rest[..start] + text.String;
+            string last = text.SubstringByTextElements(text.LengthInTextElements - 1);
+            bool isALetter = new StringInfo(typed).LengthInTextElements
+                > new StringInfo(typed[..^last.Length]).LengthInTextElements;
+            refused = isALetter ? last : "";
+        }
     }
 
     private bool Fits(string text) =>
@@ -176,7 +199,7 @@ public class TextField : Selectable, IDragHandler
 
     private void MoveCaret(int index, bool extend)
     {
-        (Caret, editedAt) = (index, Clock.RealTime);
+        (Caret, editedAt, refused) = (index, Clock.RealTime, "");
         Anchor = extend ? Anchor : index;
         ScrollToCaret();
     }

@@ -92,7 +92,8 @@ public sealed class MainMenuJourneys
         using var game = TestGame.AtMainMenu();
         game.Click("Profile");
         game.Click("Rename");
-        for (int i = 0; i < 20; i++)
+        // The last letter is one too many, and its mark goes with it.
+        for (int i = 0; i < 21; i++)
         {
             game.Type("e");
             game.Type("\u0301");

@@ -54,6 +54,10 @@ public class TextFieldTests : UiFixture
     [InlineData(2, 99, "a|b|\u200D|c", "ab\u200D")]
     [InlineData(9, 3, "e|\u0301|\u0301|\u0301|f", "e\u0301\u0301")]
     [InlineData(9, 3, "ab|😀", "ab")]
+    [InlineData(2, 99, "e|\u0301|e|\u0301|e|\u0301|\u0302", "e\u0301e\u0301")]
+    [InlineData(2, 99, "ab|c\u0301|\u0302", "ab")]
+    [InlineData(2, 99, "a|b|c|\u200D", "ab")]
+    [InlineData(9, 3, "e\u0301|\u0301\u0301|\u0301", "e\u0301\u0301")]
     public void The_limits_count_what_the_field_would_hold(int characters, int length, string typed, string expected)
     {
         (field.CharacterLimit, field.LengthLimit) = (characters, length);
