@@ -53,16 +53,10 @@ internal sealed partial class GameLog(
     {
         string previous = Path.Combine(folder, PreviousFileName);
         string? lastRun = LastRunsLog(folder), stays = null, notKept = null;
-        try
+        if (lastRun is not null && KeepAsPrevious(lastRun, previous) is { } inTheWayOfIt)
         {
-            if (lastRun is not null)
-            {
-                File.Move(lastRun, previous, overwrite: true);
-            }
-        }
-        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
-        {
-            notKept = $"The last run's log cannot be kept as {previous}: {cause.Message}";
+            // Scripts look for the words before the colon.
+            notKept = $"The last run's log cannot be kept as {previous}: {inTheWayOfIt}.";
             stays = lastRun;
         }
 
@@ -70,7 +64,7 @@ internal sealed partial class GameLog(
         string? inTheWay = null, failure = null;
         foreach (string path in NamesOfItsOwn(folder))
         {
-            string? taken = path == stays ? $"the last run's log stays at {path}" : Clear(path);
+            string? taken = path == stays ? StaysAt(path) : Clear(path);
             if (taken is null)
             {
                 failure = Start(path, heading);
@@ -91,7 +85,8 @@ internal sealed partial class GameLog(
 
         if (notKept is not null)
         {
-            Write(LogLevel.Warning, notKept);
+            // Unless the warning of the new log's name says where the last one stays.
+            Write(LogLevel.Warning, inTheWay == StaysAt(stays) ? notKept : $"{notKept} It stays at {stays}.");
         }
 
         if (FilePath is not null && inTheWay is not null)
@@ -240,6 +235,51 @@ internal sealed partial class GameLog(
             return new FileInfo(Path.Combine(folder, FileName)) is { Exists: true, LinkTarget: null } log
                 ? log.FullName
                 : null;
+        }
+    }
+
+    private static string StaysAt(string? path) => $"the last run's log stays at {path}";
+
+    /// <summary>
+    /// Moves the last run's log to the previous one's name. Gives what stands in the way, in plain words, where it
+    /// cannot: the runtime's own words name the target whichever of the two is at fault.
+    /// </summary>
+    private static string? KeepAsPrevious(string lastRun, string previous)
+    {
+        try
+        {
+            File.Move(lastRun, previous, overwrite: true);
+            return null;
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            if (Directory.Exists(previous) && new FileInfo(previous).LinkTarget is null)
+            {
+                return $"a folder stands at {previous}";
+            }
+        }
+
+        // The log of the run before goes either way; what cannot be removed of it is what is in the way.
+        if (Path.Exists(previous) || new FileInfo(previous).LinkTarget is not null)
+        {
+            try
+            {
+                File.Delete(previous);
+            }
+            catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+            {
+                return $"{previous} may not be replaced";
+            }
+        }
+
+        try
+        {
+            File.Move(lastRun, previous);
+            return null;
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            return $"the last run's log, {lastRun}, may not be moved";
         }
     }
 

@@ -9,6 +9,9 @@ public sealed class LogFileTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("vimbrel-log-").FullName;
 
+    /// <summary>What a test has made immutable, which nobody may remove until it is mutable again.</summary>
+    private readonly List<string> immutable = [];
+
     [WindowFact]
     public void EachRunLogsToItsDataFolderAndKeepsOnlyTheRunBefore()
     {
@@ -111,15 +114,18 @@ public sealed class LogFileTests : IDisposable
             {
                 Assert.Equal(previous, last);
             }
-            else
-            {
-                string notKept = $"warning: The last run's log cannot be kept as {previous}: ";
-                Assert.Contains(lines, line => line.StartsWith(notKept, StringComparison.Ordinal));
-            }
-
             string? why = path == usual ? null
                 : Directory.Exists(usual) ? $"a folder stands at {usual}"
                 : $"the last run's log stays at {last}";
+            if (atPrevious != "nothing")
+            {
+                // Where the warning of the new log's name does not say where the last one stays, this one does.
+                string stays = why == $"the last run's log stays at {last}" ? "" : $" It stays at {last}.";
+                Assert.Contains(
+                    $"warning: The last run's log cannot be kept as {previous}: a folder stands at {previous}.{stays}",
+                    lines);
+            }
+
             Assert.Equal(
                 why is null ? [] : [$"warning: The log is kept in {path}: {why}."],
                 lines.Where(line => line.StartsWith("warning: The log is kept in ")));
@@ -243,6 +249,9 @@ public sealed class LogFileTests : IDisposable
     [InlineData("a plain file", "a link to a file", "the last run")]
     [InlineData("a plain file", "a link to nothing", "the last run")]
     [InlineData("a plain file", "a folder", null)]
+    [SystemRow(Needs.Administrator, "an immutable file", "nothing", null)]
+    [SystemRow(Needs.Administrator, "an immutable file", "a plain file", null)]
+    [SystemRow(Needs.Administrator, "a plain file", "an immutable file", null)]
     public void NewLogIsAFileOfItsOwnWhateverStandsAtItsNames(string atLog, string atPrevious, string? previousHolds)
     {
         string data = Directory.CreateDirectory(Path.Combine(folder, "data")).FullName;
@@ -266,11 +275,17 @@ public sealed class LogFileTests : IDisposable
         Assert.StartsWith("Vimbrel 1, started ", lines[0]);
         if (previousHolds is null)
         {
-            Assert.True(Directory.Exists(previous));
+            string inTheWay = atPrevious == "a folder" ? $"a folder stands at {previous}"
+                : atPrevious == "an immutable file" ? $"{previous} may not be replaced"
+                : $"the last run's log, {current}, may not be moved";
+            Assert.Equal(atPrevious == "a folder", Directory.Exists(previous));
             Assert.Equal("the last run", File.ReadAllText(current));
-            Assert.Equal(2, lines[1..^1].Length);
-            Assert.StartsWith($"warning: The last run's log cannot be kept as {previous}: ", lines[1]);
-            Assert.Equal($"warning: The log is kept in {path}: the last run's log stays at {current}.", lines[2]);
+            Assert.Equal(
+                [
+                    $"warning: The last run's log cannot be kept as {previous}: {inTheWay}.",
+                    $"warning: The log is kept in {path}: the last run's log stays at {current}.",
+                ],
+                lines[1..^1]);
         }
         else
         {
@@ -298,6 +313,13 @@ public sealed class LogFileTests : IDisposable
                 case "a link to nothing":
                     File.CreateSymbolicLink(path, target);
                     break;
+                case "an immutable file":
+                    File.WriteAllText(path, text);
+                    Command.Run("chattr", "+i", path);
+                    immutable.Add(path);
+                    break;
+                case "nothing":
+                    break;
                 default:
                     Directory.CreateDirectory(path);
                     break;
@@ -305,7 +327,15 @@ public sealed class LogFileTests : IDisposable
         }
     }
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose()
+    {
+        foreach (string path in immutable)
+        {
+            Command.Run("chattr", "-i", path);
+        }
+
+        Directory.Delete(folder, recursive: true);
+    }
 
     private static ChildProcess Run(VirtualDesktop desktop, params string[] options) => desktop.Start(
         [.. VirtualDesktop.Plainly(Programs.Game), "--data-dir", desktop.DataFolder, "--size", "64x36", "--frames", "5",

@@ -36,11 +36,11 @@ public sealed class SystemFactAttribute : FactAttribute
 
 /// <summary>A row of a theory that only some systems can run.</summary>
 [AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
-public sealed class SystemRowAttribute(Needs needs, params object[] row) : DataAttribute
+public sealed class SystemRowAttribute(Needs needs, params object?[] row) : DataAttribute
 {
     public override string? Skip => SystemNeeds.WhyNot(needs);
 
-    public override IEnumerable<object[]> GetData(MethodInfo testMethod) => [row];
+    public override IEnumerable<object[]> GetData(MethodInfo testMethod) => [row!];
 }
 
 internal static class SystemNeeds
