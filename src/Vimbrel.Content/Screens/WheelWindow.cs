@@ -21,6 +21,9 @@ internal static class WheelWindow
         var extraSpin = Button("Get a spin", panel.GetExtraSpin, "video");
         var hint = Caption("Watch an ad for another spin.");
         var outOfSpins = new PassingText(hint, WarningInk);
+        var spinNotSaved = new UnsavedNote(
+            Warning(17).As(out var warning), reason => $"Spins are not saved: {reason}.", waitsForGain: true);
+        panel.SpinEarned += spinNotSaved.Gained;
         var spin = PrimaryButton("Spin", () => ExplainIfOutOfSpins(roulette, outOfSpins)).Tall(80)
             .AsObject(out roulette.SpinButton);
         spin.OnClick.Bind(roulette.Rotete);
@@ -30,7 +33,7 @@ internal static class WheelWindow
                 .Spaced(0).Padded(16).On(Palette.Well),
             spin,
             extraSpin,
-            hint).With(outOfSpins);
+            Column(hint, warning).Spaced(4)).With(outOfSpins).With(spinNotSaved);
         var card = WindowCard(
             TitleBar("Prize wheel", "wheel", close), Row(Wheel(roulette), controls.Stretching().Wide(272)).Spaced(40));
         var window = Dialog("Prize wheel", panel.HideUI, card).AsObject(out panel.elements)

@@ -15,26 +15,35 @@ public sealed class UnsavedGainJourneys
     private const string Refused = "the disk refused it";
 
     [Theory]
-    [InlineData("Daily", "This reward is not saved")]
-    [InlineData("More gems", "Not saved")]
-    [InlineData("Wheel", "Not saved")]
-    public void AWindowThatConfirmsAGainSaysThatItIsNotSavedAndTheNoticeCoversNothingOfIt(string window, string words)
+    [InlineData("Daily", "Claim", "This reward is not saved")]
+    [InlineData("More gems", "Buy", "Not saved")]
+    [InlineData("Wheel", "Spin", "Not saved")]
+    [InlineData("Wheel", "Get a spin", "Spins are not saved")]
+    public void AWindowThatConfirmsAGainSaysThatItIsNotSavedAndTheNoticeCoversNothingOfIt(
+        string window, string gain, string words)
     {
         using var game = TestGame.AtMainMenu();
         string saying = $"{words}: {Refused}.";
         game.Click(window);
-        using var disk = RefusingDisk.Under(game, savesNow: false);
+
+        // A spin is kept with the preferences alone, which save on their own until the game's data has failed once.
+        using var disk = RefusingDisk.Under(game, savesNow: gain == "Get a spin");
         Assert.False(game.Shows(saying));
 
-        switch (window)
+        switch (gain)
         {
-            case "Daily":
+            case "Claim":
                 game.Click("Claim");
                 break;
-            case "More gems":
+            case "Buy":
                 game.Click("50 Gems");
                 game.Hammer("Buy");
                 Assert.True(game.Shows("Purchased: 50 Gems"));
+                break;
+            case "Get a spin":
+                game.Click("Get a spin");
+                game.WatchAd();
+                Assert.Equal("1", DailySpin.Instance.roulette.NumberofSpinText.Text);
                 break;
             default:
                 game.Press(Key.Escape);

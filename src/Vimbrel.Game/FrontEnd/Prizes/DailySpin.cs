@@ -9,6 +9,9 @@ public sealed class DailySpin : SingletonBehaviour<DailySpin>
     public SceneObject elements = null!;
     public Roulette roulette = null!;
 
+    /// <summary>After a spin that an ad has paid for is counted, and its save asked for.</summary>
+    public event Action? SpinEarned;
+
     public void ShowUI() => elements.SetActive(true);
 
     /// <summary>Does nothing until a running spin has paid.</summary>
@@ -25,5 +28,6 @@ public sealed class DailySpin : SingletonBehaviour<DailySpin>
     {
         roulette.IncreaseSpin();
         Preferences.Save();
+        SpinEarned?.Invoke();
     });
 }
