@@ -91,18 +91,18 @@ internal static class WheelWindow
     }
 
     /// <summary>
-    /// It stands in the middle of the screen, as every dialog does, clear of the wheel's title bar and of the coins at
-    /// the top, which count up as the prize is paid. It names the prize that the pointer stopped at, and says while
-    /// saving fails that the prize is not kept.
+    /// It stands in the middle of the screen, as every dialog does, within the wheel's card, clear of its close button
+    /// and of the coins at the top, which count up as the prize is paid. It names the prize that the pointer stopped at,
+    /// and says while saving fails that the prize is not kept, on two lines where the reason is short.
     /// </summary>
     private static FocusScope PrizeDialog(Roulette roulette)
     {
         var card = Card("You won!",
-            Row(Glory(240, Picture("coins-1", 144).As(out roulette.FinalPrizeImge))),
+            Row(Glory(176, Picture("coins-1", 104).As(out roulette.FinalPrizeImge))),
             Row(Heading("", 44).As(out roulette.FinalPrizeText), Heading("Coins", 44)).Spaced(12),
             Warning().As(out var warning),
             PrimaryButton("Collect", roulette.Claimed));
         var notSaved = new UnsavedNote(warning, reason => $"Not saved: {reason}.");
-        return Dialog("Prize", roulette.Claimed, card.Wide(328).With(notSaved));
+        return Dialog("Prize", roulette.Claimed, card.Wide(360).With(notSaved));
     }
 }

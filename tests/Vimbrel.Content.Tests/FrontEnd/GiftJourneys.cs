@@ -40,25 +40,53 @@ public sealed class GiftJourneys
         Assert.Equal(((total, 0), 0), (game.Balance, Wheel.AvailableNumberofSpin));
     }
 
-    [Fact]
-    public void ThePrizeStandsInTheMiddleClearOfTheWheelsCloseButtonAndTheCoins()
+    /// <summary>With the line that says, while saving fails, that the prize is not saved, too.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePrizeStandsInTheMiddleClearOfTheWheelsCloseButtonAndTheCoins(bool savingFails)
     {
         using var game = TestGame.AtMainMenu();
         Wheel.IncreaseSpin();
         game.Click("Wheel");
+        string save = Path.Combine(game.DataFolder, "gameData.json");
+        if (savingFails)
+        {
+            File.Delete(save);
+            Directory.CreateDirectory(save);
+        }
+
         game.Click("Spin");
         game.StepUntil(() => game.CanClick("Collect"));
         game.StepSeconds(1);
 
-        var card = ((RectTransform)SceneObject.FindAll<Label>().Single(label => label.Text == "You won!").Transform
-            .Parent!).ScreenRect;
+        Assert.Equal(savingFails, game.Shows("Not saved: "));
+        var card = CardOf("You won!");
         Assert.Equal(game.Runtime.ScreenSize.X / 2, card.Center.X, 0.5f);
+        var wheel = CardOf("Prize wheel");
+        Assert.True(card.Intersect(wheel) == card, $"It stands out of the wheel's card, {wheel}, at {card}.");
         var close = SceneObject.FindAll<Selectable>().Where(control => control.Name == "Close").Select(RectOf);
         var coins = SceneObject.FindAll<HUDCounterEconomy>().Select(RectOf);
         Assert.NotEmpty(close);
         Assert.All(close.Concat(coins), piece => Assert.True(card.Intersect(piece).IsEmpty, $"It covers {piece}."));
+        if (savingFails)
+        {
+            Directory.Delete(save);
+            Assert.True(game.Forgive("could not be saved") > 0);
+        }
 
         static Rect RectOf(Component piece) => ((RectTransform)piece.Transform).ScreenRect;
+
+        static Rect CardOf(string heading)
+        {
+            var piece = SceneObject.FindAll<Label>().Single(label => label.Text == heading).Transform;
+            while (piece.Name != "Card")
+            {
+                piece = piece.Parent!;
+            }
+
+            return ((RectTransform)piece).ScreenRect;
+        }
     }
 
     [Fact]
