@@ -317,7 +317,7 @@ internal sealed partial class GameLog(
 
             return Directory.Exists(path) && new FileInfo(path).LinkTarget is null
                 ? $"a folder stands at {path}"
-                : $"{path} cannot be removed: {cause.Message}";
+                : $"{path} may not be removed";
         }
     }
 

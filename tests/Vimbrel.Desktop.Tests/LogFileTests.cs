@@ -327,6 +327,43 @@ public sealed class LogFileTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// An old log that may be neither moved nor removed stays, and takes the usual name from each run after it; each
+    /// says so in its own words, not in the runtime's.
+    /// </summary>
+    [SystemFact(Needs.Administrator)]
+    public void OldLogThatMayNotBeMovedNorRemovedLeavesEachRunToSayWhyItLogsUnderAnotherName()
+    {
+        string usual = Path.Combine(folder, GameLog.FileName);
+        string previous = Path.Combine(folder, GameLog.PreviousFileName);
+        File.WriteAllText(usual, "12:00:00.000 Vimbrel 0, started 2027-01-04T12:00:00+00:00\n");
+        File.SetLastWriteTimeUtc(usual, DateTime.UtcNow.AddHours(-1));
+        Command.Run("chattr", "+i", usual);
+        immutable.Add(usual);
+        string[] why =
+        [
+            $"warning: The last run's log cannot be kept as {previous}: "
+                + $"the last run's log, {usual}, may not be moved.",
+            $"the last run's log stays at {usual}",
+            $"{usual} may not be removed",
+        ];
+
+        for (int run = 1; run <= 2; run++)
+        {
+            string path;
+            using (var log = new GameLog(echoesInformation: false))
+            {
+                log.Open(folder, $"Vimbrel {run}");
+                path = Assert.IsType<string>(log.FilePath);
+            }
+
+            Assert.NotEqual(usual, path);
+            Assert.Equal(
+                [.. why[..(2 - run)], $"warning: The log is kept in {path}: {why[run]}."],
+                LogFile.TextsOf(path)[1..]);
+        }
+    }
+
     public void Dispose()
     {
         foreach (string path in immutable)
