@@ -111,7 +111,7 @@ public sealed class KeyValueFile(string path)
 
         if (Runtime.CurrentOrNone?.Saves.CutShort(path) is { } cutShort)
         {
-            LeaveUnopened(cutShort);
+            LeaveUnopened(cutShort, SaveFailure.OfCutShort(path, cutShort));
             return;
         }
 
@@ -383,9 +383,9 @@ public sealed class KeyValueFile(string path)
     /// It could not even be opened, which says nothing of what it holds: it may be on a disk that is not mounted yet,
     /// or be kept from this account. Nothing is saved over it, so that it is all there once that is mended.
     /// </summary>
-    private void LeaveUnopened(Exception cause)
+    private void LeaveUnopened(Exception cause, SaveFailure? why = null)
     {
-        var unread = SaveFailure.OfReading(path, cause);
+        var unread = why ?? SaveFailure.OfReading(path, cause);
         unopened = unread;
         Log.Warning(
             $"{path} cannot be opened ({unread.Reason}), and is left as it is: this run saves nothing to it, and the "

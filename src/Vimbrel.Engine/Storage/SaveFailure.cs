@@ -19,6 +19,13 @@ public readonly record struct SaveFailure(string Path, string Reason, bool Canno
         new(path, $"it is damaged, and cannot be kept aside, since {Describe(path, cause, isReading: false)}",
             CannotBeRead: true);
 
+    /// <summary>
+    /// It holds a part of a save of several files that a kill cut short, which cannot be undone yet, so it is not read.
+    /// </summary>
+    internal static SaveFailure OfCutShort(string path, Exception cause) =>
+        new(path, $"a save cut short cannot be undone, since {Describe(path, cause, isReading: false)}",
+            CannotBeRead: true);
+
     /// <summary>Windows refuses to share the file, or a part of it, with another program that holds it open.</summary>
     internal static bool IsHeldByAnotherProgram(Exception cause) =>
         OperatingSystem.IsWindows() && cause is IOException && (cause.HResult & 0xFFFF) is 32 or 33;

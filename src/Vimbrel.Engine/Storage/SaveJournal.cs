@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text.Json;
 
@@ -17,12 +18,14 @@ namespace Vimbrel.Engine.Storage;
 /// </remarks>
 internal static class SaveJournal
 {
+    private const string FirstName = "saves.journal";
+
     /// <summary>
     /// The names that a journal takes, the first first: where something that is not the game's stands at one, and may
-    /// not be removed, the next serves. A start looks at every one.
+    /// not be removed, the next serves, so that nothing planted holds saving up. A start looks at every one there is.
     /// </summary>
-    public static readonly IReadOnlyList<string> Names =
-        ["saves.journal", "saves-1.journal", "saves-2.journal", "saves-3.journal"];
+    private static IEnumerable<string> Names =>
+        Enumerable.InfiniteSequence(0, 1).Select(number => number == 0 ? FirstName : $"saves-{number}.journal");
 
     /// <summary>
     /// Puts each file in place, all or none. <paramref name="stepped"/> hears of each step, named, with the files on
@@ -79,9 +82,8 @@ internal static class SaveJournal
     public static IReadOnlyList<string> Recover(string folder, IReadOnlyCollection<string> saves)
     {
         List<string> recovered = [];
-        foreach (string name in Names)
+        foreach (string journal in Existing(folder))
         {
-            string journal = Path.Combine(folder, name);
             TemporaryFile.RemoveLeftovers(journal);
             if (!IsOwn(journal))
             {
@@ -95,9 +97,15 @@ internal static class SaveJournal
             }
 
             string[] names = [.. entries.Select(entry => entry.Name)];
+            bool isComplete = entries.All(entry => IsInPlace(folder, entry));
             try
             {
-                PutBack(folder, entries);
+                // Where every file is in place already, only the journal was left: the save is whole, and stays.
+                if (!isComplete)
+                {
+                    PutBack(folder, entries);
+                }
+
                 Remove(journal);
             }
             catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
@@ -106,11 +114,48 @@ internal static class SaveJournal
             }
 
             recovered.AddRange(names);
-            Log.Warning($"A save of {string.Join(" and ", names)} was cut short, and is undone: each holds what it "
-                + "held before it.");
+            Log.Warning(isComplete
+                ? $"A save of {string.Join(" and ", names)} was cut short once all of it was in place, and stays."
+                : $"A save of {string.Join(" and ", names)} was cut short, and is undone: each holds what it held "
+                    + "before it.");
         }
 
         return recovered;
+    }
+
+    /// <summary>What stands at the names that a journal takes, in their order.</summary>
+    private static IEnumerable<string> Existing(string folder)
+    {
+        string[] standing;
+        try
+        {
+            standing = [.. Directory.EnumerateFileSystemEntries(folder, "saves*.journal").Select(Path.GetFileName)!];
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            // A folder that cannot be listed, or is not there yet: only the first name is looked at.
+            standing = [FirstName];
+        }
+
+        return standing.Select(name => (Name: name, Number: NumberOf(name))).Where(journal => journal.Number >= 0)
+            .OrderBy(journal => journal.Number).Select(journal => Path.Combine(folder, journal.Name));
+    }
+
+    /// <summary>0 for the first name, n for "saves-n.journal", and -1 for any other.</summary>
+    private static int NumberOf(string name)
+    {
+        if (name == FirstName)
+        {
+            return 0;
+        }
+
+        const string Start = "saves-", End = ".journal";
+        var digits = name.AsSpan();
+        return digits.StartsWith(Start) && digits.EndsWith(End)
+            && int.TryParse(digits[Start.Length..^End.Length], NumberStyles.None, CultureInfo.InvariantCulture, out int number)
+            && $"{Start}{number}{End}" == name && number > 0
+                ? number
+                : -1;
     }
 
     /// <summary>Out of the way of the next, and where the player can find it; where it cannot be moved, the next name serves.</summary>
@@ -186,6 +231,19 @@ internal static class SaveJournal
         }
     }
 
+    private static bool IsInPlace(string folder, Entry entry)
+    {
+        try
+        {
+            return HashOf(KeyValueFile.TargetOf(Path.Combine(folder, entry.Name))) is { } held
+                && held.AsSpan().SequenceEqual(entry.After);
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Only a file that holds what the cut-short save put there is put back.</summary>
     private static void PutBack(string folder, List<Entry> entries)
     {
@@ -204,10 +262,9 @@ internal static class SaveJournal
                 }
             }
 
-            string temporary = Path.Combine(SystemPath.FolderOf(target), entry.Temporary);
-            if (TemporaryFile.IsNameOf(entry.Temporary, target))
+            if (TemporaryFile.IsLeftoverOf(entry.Temporary, target))
             {
-                TemporaryFile.TryRemove(temporary);
+                TemporaryFile.TryRemove(Path.Combine(SystemPath.FolderOf(target), entry.Temporary));
             }
         }
     }
@@ -289,8 +346,7 @@ internal static class SaveJournal
     /// <returns>The journal's path.</returns>
     private static string Write(string folder, List<Entry> entries)
     {
-        string journal = Names.Select(name => Path.Combine(folder, name)).FirstOrDefault(path => !SystemPath.IsTaken(path))
-            ?? throw new IOException($"Something that is not the game's stands at every name of a journal in {folder}.");
+        string journal = Names.Select(name => Path.Combine(folder, name)).First(path => !SystemPath.IsTaken(path));
         WriteWhole(journal, stream =>
         {
             using var writer = new Utf8JsonWriter(stream);

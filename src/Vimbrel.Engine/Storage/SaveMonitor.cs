@@ -69,7 +69,21 @@ public sealed class SaveMonitor
         {
             cutShort = cause;
             Log.Error($"{cause.Message} Neither is read in this run, and nothing is saved.");
-            Fail(SaveFailure.OfReading(Path.Combine(folder, cause.Files[0]), cause.InnerException!));
+            Fail(SaveFailure.OfCutShort(Path.Combine(folder, cause.Files[0]), cause.InnerException!));
+            return;
+        }
+
+        // What a kill left on the way to a file that this run may never save.
+        foreach (string name in FileNames)
+        {
+            try
+            {
+                TemporaryFile.RemoveLeftovers(KeyValueFile.TargetOf(Path.Combine(folder, name)));
+            }
+            catch (IOException)
+            {
+                // A link that leads nowhere now has nothing beside where it leads.
+            }
         }
     }
 

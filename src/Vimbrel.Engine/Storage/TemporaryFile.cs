@@ -163,8 +163,12 @@ internal static class TemporaryFile
     /// <summary>Removes a file that the game put beside a save, trying again for a short while as a replace does.</summary>
     public static void Remove(string file) => Retried(() => File.Delete(file));
 
-    /// <summary>Whether the name is one that a process took for a file on its way to this one.</summary>
-    public static bool IsNameOf(string name, string file) => ProcessOf(name, Path.GetFileName(file)) is not null;
+    /// <summary>
+    /// Whether the name is one that a process took for a file on its way to this one, and that process has ended or is
+    /// this one, so that what stands there is in nobody else's hands.
+    /// </summary>
+    public static bool IsLeftoverOf(string name, string file) => ProcessOf(name, Path.GetFileName(file)) is { } process
+        && (process == Environment.ProcessId || !IsRunning(process));
 
     /// <summary>
     /// Written through to the disk, so that the new name outlives a power cut, as a flushed folder makes it on Unix.

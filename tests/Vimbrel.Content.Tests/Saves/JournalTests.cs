@@ -23,6 +23,7 @@ public sealed class JournalTests
     [InlineData("naming another file")]
     [InlineData("of entries without their keys")]
     [InlineData("a folder")]
+    [InlineData("folders at the first four names")]
     [InlineData("a link")]
     public void WhatTheGameDidNotWriteAtTheJournalsNameIsNotPutBack(string planted)
     {
@@ -50,6 +51,10 @@ public sealed class JournalTests
                 break;
             case "a folder":
                 Directory.CreateDirectory(journal);
+                break;
+            case "folders at the first four names":
+                Directory.CreateDirectory(journal);
+                Array.ForEach([1, 2, 3], n => Directory.CreateDirectory(Path.Combine(game.DataFolder, $"saves-{n}.journal")));
                 break;
             case "a link":
                 File.CreateSymbolicLink(journal, outside);
@@ -89,7 +94,8 @@ public sealed class JournalTests
                 game.Start("MainMenu");
                 game.Step(2);
                 game.ExpectError("cannot be undone now");
-                Assert.True(game.Shows("Progress cannot be read from"));
+                Assert.True(game.Shows($"Progress cannot be read from {saves}: a save cut short cannot be undone, since "
+                    + "the file gameData.json may not be written to."));
                 Assert.Equal(0, Game.Player.Economy.Instance.GetCurrency(Game.Player.Economy.Currency.Coin));
                 game.Runtime.Dispose();
                 Assert.True(File.Exists(Path.Combine(game.DataFolder, Journal)));

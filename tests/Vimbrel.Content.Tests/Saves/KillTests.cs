@@ -43,13 +43,13 @@ public sealed class KillTests
     }
 
     /// <summary>
-    /// A kill at any step of a save of both files, before the journal, between the renames, or after them with the
-    /// journal still there, is undone at the next start: the player holds what the last whole save held, through two
-    /// starts, and nothing of the save is left behind.
+    /// A kill at any step of a save of both files, once the journal is written or between the renames, is undone at
+    /// the next start, and one after both renames, with the journal still there, leaves the save whole: the player
+    /// holds what a whole save held, through two starts, and nothing of the save is left behind.
     /// </summary>
     [Theory]
     [MemberData(nameof(Rewards))]
-    public void AKillAtAnyStepOfASaveOfBothFilesUndoesIt(string reward)
+    public void AKillAtAnyStepOfASaveOfBothFilesLeavesItWholeOrUndone(string reward)
     {
         List<int[]> whole = [];
         List<Dictionary<string, byte[]>> landed = [];
@@ -82,14 +82,15 @@ public sealed class KillTests
         Assert.Equal(reward != "ad spin", cut.Any(state => state.Step.EndsWith("in place")));
         foreach (var (step, last, files) in cut)
         {
+            int kept = step.Split(' ') is [var placed, "of", var all, "in", "place"] && placed == all ? last + 1 : last;
             using var killed = LaunchFrom(files);
-            Assert.Equal(Saves(landed[last]), Saves(Files(killed.DataFolder)));
-            Assert.True(whole[last].SequenceEqual(Holdings(killed)), $"A kill when {step} was not undone.");
+            Assert.Equal(Saves(landed[kept]), Saves(Files(killed.DataFolder)));
+            Assert.True(whole[kept].SequenceEqual(Holdings(killed)), $"A kill when {step} was not made whole.");
             Assert.DoesNotContain(
                 Directory.GetFiles(killed.DataFolder), file => file.EndsWith(".tmp") || file.EndsWith(".journal"));
             killed.RelaunchToMainMenu();
             Assert.True(
-                whole[last].SequenceEqual(Holdings(killed)), $"A kill when {step} came back at the next start.");
+                whole[kept].SequenceEqual(Holdings(killed)), $"A kill when {step} came back at the next start.");
         }
     }
 
