@@ -68,7 +68,13 @@ internal static class SaveJournal
         }
 
         // A journal left behind would undo at the next start what the player was told is saved.
-        return Try(saves[0], () => Remove(journal)) is { } kept ? Undone(folder, journal, entries, kept) : null;
+        if (Try(saves[0], () => Remove(journal)) is { } kept)
+        {
+            Undo(folder, journal, entries);
+            return kept;
+        }
+
+        return null;
     }
 
     /// <summary>
@@ -77,11 +83,9 @@ internal static class SaveJournal
     /// anything else at a journal's name is left as it is.
     /// </summary>
     /// <param name="saves">The names of the files that the game saves in the folder.</param>
-    /// <returns>The names of the files that a journal put back, or would have.</returns>
     /// <exception cref="CutShortException">It could not all be put back; the journal stays, to be tried again.</exception>
-    public static IReadOnlyList<string> Recover(string folder, IReadOnlyCollection<string> saves)
+    public static void Recover(string folder, IReadOnlyCollection<string> saves)
     {
-        List<string> recovered = [];
         foreach (string journal in Existing(folder))
         {
             TemporaryFile.RemoveLeftovers(journal);
@@ -113,28 +117,28 @@ internal static class SaveJournal
                 throw new CutShortException(journal, names, cause);
             }
 
-            recovered.AddRange(names);
             Log.Warning(isComplete
                 ? $"A save of {string.Join(" and ", names)} was cut short once all of it was in place, and stays."
                 : $"A save of {string.Join(" and ", names)} was cut short, and is undone: each holds what it held "
                     + "before it.");
         }
-
-        return recovered;
     }
 
-    /// <summary>What stands at the names that a journal takes, in their order.</summary>
+    /// <summary>
+    /// The first name, where a kill may have left a journal on its way, and what else stands at the names that a
+    /// journal takes, in their order.
+    /// </summary>
     private static IEnumerable<string> Existing(string folder)
     {
-        string[] standing;
+        string[] standing = [FirstName];
         try
         {
-            standing = [.. Directory.EnumerateFileSystemEntries(folder, "saves*.journal").Select(Path.GetFileName)!];
+            standing = [.. Directory.EnumerateFileSystemEntries(folder, "saves*.journal").Select(Path.GetFileName)
+                .Where(name => name != FirstName).Prepend(FirstName)!];
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {
             // A folder that cannot be listed, or is not there yet: only the first name is looked at.
-            standing = [FirstName];
         }
 
         return standing.Select(name => (Name: name, Number: NumberOf(name))).Where(journal => journal.Number >= 0)
@@ -209,13 +213,6 @@ internal static class SaveJournal
         }
     }
 
-    private static (PreparedSave, Exception)? Undone(
-        string folder, string journal, List<Entry> entries, (PreparedSave, Exception) why)
-    {
-        Undo(folder, journal, entries);
-        return why;
-    }
-
     /// <summary>Where even that fails, the journal stays, and the next save or start tries again first.</summary>
     private static void Undo(string folder, string journal, List<Entry> entries)
     {
@@ -235,8 +232,7 @@ internal static class SaveJournal
     {
         try
         {
-            return HashOf(KeyValueFile.TargetOf(Path.Combine(folder, entry.Name))) is { } held
-                && held.AsSpan().SequenceEqual(entry.After);
+            return HoldsAfter(KeyValueFile.TargetOf(Path.Combine(folder, entry.Name)), entry);
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {
@@ -250,7 +246,7 @@ internal static class SaveJournal
         foreach (var entry in entries)
         {
             string target = KeyValueFile.TargetOf(Path.Combine(folder, entry.Name));
-            if (HashOf(target) is { } held && held.AsSpan().SequenceEqual(entry.After))
+            if (HoldsAfter(target, entry))
             {
                 if (entry.Before is null)
                 {
@@ -268,6 +264,11 @@ internal static class SaveJournal
             }
         }
     }
+
+    /// <summary>Whether the file holds what the save put there.</summary>
+    /// <exception cref="IOException">It cannot be read now.</exception>
+    private static bool HoldsAfter(string file, Entry entry) =>
+        HashOf(file) is { } held && held.AsSpan().SequenceEqual(entry.After);
 
     /// <summary>Null where it is no plain file, or is not there.</summary>
     private static byte[]? HashOf(string file)

@@ -18,6 +18,9 @@ public sealed class SaveMonitor
     private SaveFailure? journalFailure;
     private CutShortException? cutShort;
 
+    /// <summary>A save of several failed on its way, and its undo may have failed too, leaving its journal.</summary>
+    private bool mayHaveLeftJournal;
+
     /// <summary>Raised when saving starts to fail, after every file saved until then. Not again until all save.</summary>
     public event Action<SaveFailure>? Failed;
 
@@ -130,6 +133,7 @@ public sealed class SaveMonitor
             Succeeded(failed.Path);
         }
 
+        mayHaveLeftJournal = false;
         return true;
     }
 
@@ -184,7 +188,8 @@ public sealed class SaveMonitor
         }
 
         // A file that could not be opened keeps its part of what the others hold; it is told of already.
-        if (failing.Exists(failure => failure.CannotBeRead) || cutShort is not null || !Recover())
+        if (failing.Exists(failure => failure.CannotBeRead) || cutShort is not null
+            || (mayHaveLeftJournal && !Recover()))
         {
             return;
         }
@@ -207,6 +212,7 @@ public sealed class SaveMonitor
             if (SaveJournal.PutInPlace(folder, saves, step => Guarded.Raise(Stepped, listener => listener(step)))
                 is var (refused, cause))
             {
+                mayHaveLeftJournal = true;
                 refused.File.Failed(cause);
                 return;
             }

@@ -136,6 +136,20 @@ public sealed class JournalTests
         }
     }
 
+    /// <summary>A kill while the journal itself was written leaves only its temporary file, which the next start sweeps.</summary>
+    [UnixFact]
+    public void AJournalCutShortOnItsWayIsSweptAway()
+    {
+        using var ended = System.Diagnostics.Process.Start("true");
+        ended.WaitForExit();
+        using var game = new TestGame();
+        string leftover = Path.Combine(game.DataFolder, $"{Journal}.{ended.Id}.tmp");
+        File.WriteAllText(leftover, "[");
+        game.Start("MainMenu");
+        game.Step(2);
+        Assert.False(File.Exists(leftover));
+    }
+
     /// <summary>
     /// A game whose disk holds a daily claim cut short between its two renames, as a kill leaves it, and what both
     /// files held before the claim.
